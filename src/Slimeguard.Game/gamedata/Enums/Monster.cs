@@ -1,0 +1,37 @@
+namespace Slimeguard.Game.GameData;
+
+/// <summary>Monster kinds; there is no member 0. The numbers are stored in save files: never renumber.</summary>
+public enum Monster
+{
+    Monster_1 = 1,
+    Monster_2 = 2,
+    Monster_3 = 3,
+    Monster_4 = 4,
+    Monster_5 = 5,
+    Monster_6 = 6,
+    Monster_7 = 7,
+    Monster_8 = 8,
+    Monster_9 = 9,
+    Monster_10 = 10,
+    Monster_11 = 11,
+    Monster_12 = 12,
+    Monster_13 = 13,
+    Monster_14 = 14,
+    Monster_15 = 15,
+    Monster_16 = 16,
+    Big_1 = 17,
+    Big_2 = 18,
+    Big_3 = 19,
+    Dungeon_Hero = 20,
+    Dungeon_Kinfe_Hero = 21,
+    Dungeon_Hammer_Hero = 22,
+    Dungeon_Spear_Hero = 23,
+    Dungeon_Wand_Hero = 24,
+    Dungeon_Very_Hero = 25,
+    Dungeon_Hero_Mini = 26,
+    Dungeon_Kinfe_Hero_Mini = 27,
+    Dungeon_Hammer_Hero_Mini = 28,
+    Dungeon_Spear_Hero_Mini = 29,
+    Dungeon_Wand_Hero_Mini = 30,
+    Dungeon_Very_Hero_Mini = 31,
+}

@@ -1,0 +1,37 @@
+namespace Slimeguard.Game.GameData;
+
+/// <summary>The slimes: 0..9 ordinary kinds in merge order, 10..29 heroes. The numbers are stored in save files: never renumber.</summary>
+public enum Tower
+{
+    Slime_1 = 0,
+    Slime_2 = 1,
+    Slime_3 = 2,
+    Slime_4 = 3,
+    Slime_5 = 4,
+    Slime_6 = 5,
+    Slime_7 = 6,
+    Slime_8 = 7,
+    Slime_9 = 8,
+    Slime_10 = 9,
+    Hero_1 = 10,
+    Hero_2 = 11,
+    Hero_3 = 12,
+    Hero_4 = 13,
+    Hero_5 = 14,
+    Hero_6 = 15,
+    Hero_7 = 16,
+    Hero_8 = 17,
+    Hero_9 = 18,
+    Hero_10 = 19,
+    Hero_11 = 20,
+    Hero_12 = 21,
+    Hero_13 = 22,
+    Hero_14 = 23,
+    Hero_15 = 24,
+    Hero_16 = 25,
+    Hero_17 = 26,
+    Hero_18 = 27,
+    Hero_19 = 28,
+    Hero_20 = 29,
+    End = 30,
+}

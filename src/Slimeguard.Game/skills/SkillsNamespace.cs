@@ -1,0 +1,6 @@
+namespace Slimeguard.Game.Skills;
+
+/// <summary>Marks the Skills subsystem's namespace.</summary>
+internal static class SkillsNamespace
+{
+}
