@@ -1,0 +1,9 @@
+namespace SpriteGen;
+
+/// <summary>Slimes, heroes, monsters, missiles, weapons and effects.</summary>
+internal static class CharacterArt
+{
+    public static void Generate(string output)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace SpriteGen;
+
+/// <summary>Map tiles of every look, icons and the interface pieces.</summary>
+internal static class WorldArt
+{
+    public static void Generate(string output)
+    {
+    }
+}
