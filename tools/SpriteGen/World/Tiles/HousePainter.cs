@@ -170,7 +170,22 @@ internal static class HousePainter
             if (style.SnowCap)
             {
                 using var snow = Brush.Solid(Tint.Alpha(SKColors.White, 0.9f));
-                using var cap = Shapes.Polygon(Lerp(ao, Peak, 0.55f), Lerp(bo, Peak, 0.55f), Peak);
+                // Snow lying on the upper roof, its lower edge in soft scallops.
+                using var cap = new SKPath();
+                var from = Lerp(ao, Peak, 0.5f);
+                var to = Lerp(bo, Peak, 0.5f);
+                cap.MoveTo(from);
+                const int bumps = 4;
+                for (var k = 0; k < bumps; k++)
+                {
+                    var p0 = Lerp(from, to, k / (float)bumps);
+                    var p1 = Lerp(from, to, (k + 1) / (float)bumps);
+                    var sag = Lerp(Shapes.Mid(p0, p1), Shapes.Mid(a, b), 0.16f);
+                    cap.QuadTo(sag, p1);
+                }
+
+                cap.LineTo(Peak);
+                cap.Close();
                 canvas.DrawPath(cap, snow);
             }
         }

@@ -25,7 +25,7 @@ internal static class TileArt
 
     public static readonly Side[] Sides = [Side.Up, Side.Down, Side.Left, Side.Right];
 
-    public static TileLook[] Looks() => [new GrassLook()];
+    public static TileLook[] Looks() => [new GrassLook(), new DustLook(), new IceLook(), new FlowerLook(), new DungeonLook()];
 
     public static void Generate(string output)
     {
