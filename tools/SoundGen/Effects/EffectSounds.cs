@@ -91,7 +91,7 @@ internal sealed class EffectSounds
         string[] voicing = ["C4", "G4", "C5", "E5", "G5"];
         foreach (var note in voicing)
         {
-            Signal.MixAt(output, play.Brass(Pitch.Hz(note), 0.85, 0.5f, 0.8), chord, SampleRate);
+            Signal.MixAt(output, play.Brass(Pitch.Hz(note), 0.8, 0.5f, 0.8, 0.4), chord, SampleRate);
         }
 
         Signal.MixAt(output, play.Tom(Pitch.Hz("C2") * 1.5, 0.9f, 0.8), chord, SampleRate);
