@@ -1,3 +1,5 @@
+using SpriteGen.World.Tiles;
+
 namespace SpriteGen;
 
 /// <summary>Map tiles of every look, icons and the interface pieces.</summary>
@@ -5,5 +7,6 @@ internal static class WorldArt
 {
     public static void Generate(string output)
     {
+        TileArt.Generate(output);
     }
 }
