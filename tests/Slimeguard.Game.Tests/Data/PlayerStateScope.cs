@@ -16,14 +16,14 @@ public sealed class PlayerStateCollection
 internal sealed class PlayerStateScope : IDisposable
 {
     private readonly IClock _previousClock = GameClock.Current;
-    private readonly Action<DataLogLevel, string> _previousSink = DataLog.Sink;
+    private readonly Action<PlayerDataLogLevel, string> _previousSink = PlayerDataLog.Sink;
 
     public PlayerStateScope(DateTime? now = null)
     {
         Directory = Path.Combine(TestSaveDirectory.Root, Guid.NewGuid().ToString("N"));
         Clock = new FixedClock(now ?? SampleRecords.Moment);
         GameClock.Current = Clock;
-        DataLog.Sink = (level, message) => Log.Add((level, message));
+        PlayerDataLog.Sink = (level, message) => Log.Add((level, message));
         DataSaveLoad.Configure(new SaveSettings(), Directory);
         Zorv_FileIO.Func.BeforeReplace = null;
     }
@@ -32,7 +32,7 @@ internal sealed class PlayerStateScope : IDisposable
 
     public FixedClock Clock { get; }
 
-    public List<(DataLogLevel Level, string Message)> Log { get; } = [];
+    public List<(PlayerDataLogLevel Level, string Message)> Log { get; } = [];
 
     public string PathOf(string name) => System.IO.Path.Combine(Directory, name);
 
@@ -41,7 +41,7 @@ internal sealed class PlayerStateScope : IDisposable
         Zorv_FileIO.Func.BeforeReplace = null;
         DataSaveLoad.Configure(new SaveSettings(), System.IO.Path.Combine(TestSaveDirectory.Root, "shared"));
         GameClock.Current = _previousClock;
-        DataLog.Sink = _previousSink;
+        PlayerDataLog.Sink = _previousSink;
         try
         {
             System.IO.Directory.Delete(Directory, recursive: true);
