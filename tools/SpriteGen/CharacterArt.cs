@@ -8,6 +8,7 @@ internal static class CharacterArt
     public static void Generate(string output)
     {
         SlimeArt.Generate(output);
+        HeroArt.Generate(output);
         MonsterArt.Generate(output);
     }
 }

@@ -118,7 +118,8 @@ public sealed partial class Node
     }
 
     /// <summary>
-    /// Moves the node under <paramref name="parent"/> (null detaches it), as its last child. With
+    /// Moves the node under <paramref name="parent"/> (null detaches it), as its last child; moving it
+    /// under the parent it already has puts it last too (a pooled object returning to its pool). With
     /// <paramref name="keepWorldPosition"/> it stays where it is on the screen; local rotation and
     /// scale are kept either way.
     /// </summary>
