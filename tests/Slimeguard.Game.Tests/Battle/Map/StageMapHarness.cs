@@ -2,7 +2,6 @@ using System.Numerics;
 using Slimeguard.Engine;
 using Slimeguard.Engine.Hosting;
 using Slimeguard.Engine.Nodes;
-using Slimeguard.Engine.Resources;
 using Slimeguard.Game.Battle;
 using Slimeguard.Game.GameData;
 
@@ -31,7 +30,7 @@ internal sealed class StageMapHarness : IDisposable
         StageMap.ForgetGrid();
         Rng.Seed(seed);
         Host = new HeadlessHost();
-        Assets.Root = _root;
+        Slimeguard.Engine.Resources.Assets.Root = _root;
         Host.Start(scene => Build(scene.Root));
     }
 
