@@ -12,7 +12,7 @@ namespace Slimeguard.Engine.Raylib;
 /// The game in a desktop window. Each frame is drawn into one render texture the size of the reference
 /// screen, which is then scaled into the (resizable) window with bilinear filtering and black bars, so
 /// the game always sees a 1080 x 1920 screen and screenshots come out at that size whatever the window.
-/// The frame beat (60 per second) is kept here, polling input all through the wait so that no tap is lost.
+/// The engine's loop keeps the frame rate; the window waits for the display's refresh when presenting.
 /// </summary>
 public sealed class RaylibPlatform : IPlatform
 {
@@ -20,7 +20,6 @@ public sealed class RaylibPlatform : IPlatform
     private readonly RaylibGraphicsDevice _graphics;
     private readonly RaylibInputDevice _input;
     private readonly RaylibAudioDevice _audio;
-    private readonly FramePacer _pacer;
     private RenderTexture2D _target;
     private bool _targetHasMipmaps;
     private bool _inFrame;
@@ -32,10 +31,9 @@ public sealed class RaylibPlatform : IPlatform
         _target = Raylib_cs.Raylib.LoadRenderTexture(ReferenceScreen.Width, ReferenceScreen.Height);
         Raylib_cs.Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         Raylib_cs.Raylib.SetTextureWrap(_target.Texture, TextureWrap.Clamp);
-        _graphics = new RaylibGraphicsDevice(new TextRenderer(font, options.Log));
-        _input = new RaylibInputDevice(options.Log);
-        _audio = new RaylibAudioDevice(() => Clock, options.Log);
-        _pacer = new FramePacer(options.FramesPerSecond);
+        _graphics = new RaylibGraphicsDevice(new TextRenderer(font));
+        _input = new RaylibInputDevice();
+        _audio = new RaylibAudioDevice(() => Clock);
     }
 
     /// <summary>
@@ -56,7 +54,7 @@ public sealed class RaylibPlatform : IPlatform
         try
         {
             Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
             Raylib_cs.Raylib.InitWindow(width, height, options.Title);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
@@ -73,7 +71,7 @@ public sealed class RaylibPlatform : IPlatform
         // Escape is the game's back key, not a way out.
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
         Raylib_cs.Raylib.SetWindowMinSize(RaylibPlatformOptions.BaseWindowWidth / 4, RaylibPlatformOptions.BaseWindowHeight / 4);
-        FitToMonitor(width, height, options.Log);
+        FitToMonitor(width, height);
         try
         {
             return new RaylibPlatform(options, font);
@@ -119,8 +117,6 @@ public sealed class RaylibPlatform : IPlatform
         _inFrame = false;
 
         PresentToWindow();
-        _input.CollectAfterPoll();
-        WaitForNextFrame();
     }
 
     public void SaveScreenshot(string path)
@@ -166,28 +162,15 @@ public sealed class RaylibPlatform : IPlatform
         Raylib_cs.Raylib.DrawTexturePro(_target.Texture, source, dest, Vector2.Zero, 0f, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+
+        // EndDrawing presents the frame and polls the window's input.
+        _input.BeforePoll();
         Raylib_cs.Raylib.EndDrawing();
-    }
-
-    /// <summary>Waits out the rest of the frame, polling input about once a millisecond.</summary>
-    private void WaitForNextFrame()
-    {
-        double deadline = _pacer.NextDeadline(Clock);
-        while (true)
-        {
-            _input.PollOnce();
-            double remaining = deadline - Clock;
-            if (remaining <= 0)
-            {
-                return;
-            }
-
-            Thread.Sleep(remaining > 0.0015 ? 1 : 0);
-        }
+        _input.AfterPoll();
     }
 
     /// <summary>A scaled window taller than the screen would hide the bottom of the game; shrink it to fit.</summary>
-    private static void FitToMonitor(int width, int height, Action<string> log)
+    private static void FitToMonitor(int width, int height)
     {
         int monitor = Raylib_cs.Raylib.GetCurrentMonitor();
         int monitorWidth = Raylib_cs.Raylib.GetMonitorWidth(monitor);
@@ -204,7 +187,7 @@ public sealed class RaylibPlatform : IPlatform
             int h = (int)(height * fit);
             Raylib_cs.Raylib.SetWindowSize(w, h);
             Raylib_cs.Raylib.SetWindowPosition((monitorWidth - w) / 2, (monitorHeight - h) / 2);
-            log($"The window is {w} x {h} to fit the {monitorWidth} x {monitorHeight} screen");
+            Log.Info($"The window is {w} x {h} to fit the {monitorWidth} x {monitorHeight} screen");
         }
     }
 

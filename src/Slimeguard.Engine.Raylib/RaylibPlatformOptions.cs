@@ -12,9 +12,4 @@ public sealed record RaylibPlatformOptions(string FontPath)
 
     /// <summary>Multiplies the default 540 x 960 window.</summary>
     public float WindowScale { get; init; } = 1f;
-
-    public int FramesPerSecond { get; init; } = 60;
-
-    /// <summary>Where one-line notices go (no sound device, a missing glyph).</summary>
-    public Action<string> Log { get; init; } = Console.Error.WriteLine;
 }

@@ -12,19 +12,17 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     public const float StreamAfterSeconds = 5f;
 
     private readonly Func<double> _clock;
-    private readonly Action<string> _log;
     private readonly List<RaylibAudioClip> _clips = [];
     private readonly List<RaylibAudioVoice> _voices = [];
 
-    public RaylibAudioDevice(Func<double> clock, Action<string> log)
+    public RaylibAudioDevice(Func<double> clock)
     {
         _clock = clock;
-        _log = log;
         Raylib_cs.Raylib.InitAudioDevice();
         Available = Raylib_cs.Raylib.IsAudioDeviceReady();
         if (!Available)
         {
-            log("No sound device could be opened; the game runs without sound");
+            Log.Warn("No sound device could be opened; the game runs without sound");
         }
     }
 
@@ -63,7 +61,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
             return new SilentAudioVoice(_clock);
         }
 
-        var voice = new RaylibAudioVoice(_log);
+        var voice = new RaylibAudioVoice();
         _voices.Add(voice);
         return voice;
     }

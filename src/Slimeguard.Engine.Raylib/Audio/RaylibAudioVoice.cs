@@ -4,7 +4,7 @@ using Slimeguard.Engine.Platform;
 namespace Slimeguard.Engine.Raylib.Audio;
 
 /// <summary>One audio source on a working sound device.</summary>
-internal sealed class RaylibAudioVoice(Action<string> log) : IAudioVoice, IDisposable
+internal sealed class RaylibAudioVoice : IAudioVoice, IDisposable
 {
     private RaylibAudioClip? _clip;
     private Sound _alias;
@@ -147,7 +147,7 @@ internal sealed class RaylibAudioVoice(Action<string> log) : IAudioVoice, IDispo
         _music = Raylib_cs.Raylib.LoadMusicStream(clip.Path);
         if (!Raylib_cs.Raylib.IsMusicValid(_music))
         {
-            log($"Could not stream the sound {clip.Name} from {clip.Path}; it stays silent");
+            Log.Warn($"Could not stream the sound {clip.Name} from {clip.Path}; it stays silent");
             return false;
         }
 

@@ -6,11 +6,11 @@ using Slimeguard.Engine.Raylib.Rendering;
 namespace Slimeguard.Engine.Raylib.Input;
 
 /// <summary>
-/// Gathers input between frames. Raylib refreshes its input state on every poll and forgets what the
-/// previous poll saw, so the platform polls many times while it waits for the next frame and this device
-/// reads everything after each poll into a queue: key presses and typed characters from Raylib's own
-/// queues, wheel movement summed, pointer moves and button edges (see <see cref="PointerEdgeMerger"/>).
-/// The engine takes the queue once per frame through <see cref="Poll"/>.
+/// Gathers input between frames. Raylib refreshes its input state on every poll (once a frame, when the
+/// frame is presented) and forgets what the previous poll saw, so after each poll this device reads
+/// everything into a queue: key presses and typed characters from Raylib's own queues, wheel movement
+/// summed, pointer moves and button edges (see <see cref="PointerEdgeMerger"/>). The engine takes the
+/// queue once per frame through <see cref="Poll"/>.
 /// </summary>
 internal sealed class RaylibInputDevice : IInputDevice, IDisposable
 {
@@ -19,9 +19,9 @@ internal sealed class RaylibInputDevice : IInputDevice, IDisposable
     private readonly PointerEdgeMerger _pointer;
     private readonly List<ButtonEdge> _edges = [];
 
-    public RaylibInputDevice(Action<string> log)
+    public RaylibInputDevice()
     {
-        _rawButtons = X11RawButtonSource.TryOpen(log);
+        _rawButtons = X11RawButtonSource.TryOpen();
         _pointer = new PointerEdgeMerger(useEdgeSource: _rawButtons is not null);
     }
 
@@ -34,17 +34,12 @@ internal sealed class RaylibInputDevice : IInputDevice, IDisposable
         _gathered.Clear();
     }
 
-    /// <summary>One extra poll while waiting for the next frame. Raw edges are read first, so the position
-    /// Raylib reports after its poll is at least as new as the edges.</summary>
-    public void PollOnce()
-    {
-        _rawButtons?.Drain(_edges);
-        Raylib_cs.Raylib.PollInputEvents();
-        CollectAfterPoll();
-    }
+    /// <summary>Reads the raw button edges just before Raylib polls, so the pointer position Raylib reports
+    /// after its poll is at least as new as the edges.</summary>
+    public void BeforePoll() => _rawButtons?.Drain(_edges);
 
-    /// <summary>Reads what the latest poll (ours, or the one inside EndDrawing) brought.</summary>
-    public void CollectAfterPoll()
+    /// <summary>Reads what Raylib's poll brought.</summary>
+    public void AfterPoll()
     {
         int key;
         while ((key = Raylib_cs.Raylib.GetKeyPressed()) != 0)

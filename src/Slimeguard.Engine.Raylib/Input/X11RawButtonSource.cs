@@ -46,7 +46,7 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
         _opcode = opcode;
     }
 
-    public static X11RawButtonSource? TryOpen(Action<string> log)
+    public static X11RawButtonSource? TryOpen()
     {
         if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -55,16 +55,16 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
 
         try
         {
-            return Open(log);
+            return Open();
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            log($"Quick taps may be missed: the XInput2 library could not be loaded ({e.Message})");
+            Log.Warn($"Quick taps may be missed: the XInput2 library could not be loaded ({e.Message})");
             return null;
         }
     }
 
-    private static X11RawButtonSource? Open(Action<string> log)
+    private static X11RawButtonSource? Open()
     {
         IntPtr display = XOpenDisplay(IntPtr.Zero);
         if (display == IntPtr.Zero)
@@ -77,7 +77,7 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
             || XIQueryVersion(display, ref major, ref minor) != 0
             || major < 2)
         {
-            log("Quick taps may be missed: the X server has no XInput2");
+            Log.Warn("Quick taps may be missed: the X server has no XInput2");
             XCloseDisplay(display);
             return null;
         }
@@ -106,7 +106,7 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
 
         if (s_setupFailed)
         {
-            log("Quick taps may be missed: the X server refused XInput2 raw events");
+            Log.Warn("Quick taps may be missed: the X server refused XInput2 raw events");
             XCloseDisplay(display);
             return null;
         }

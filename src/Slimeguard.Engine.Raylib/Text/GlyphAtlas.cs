@@ -18,16 +18,14 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private const int PageSize = 2048;
 
     private readonly TrueTypeFont _font;
-    private readonly Action<string> _log;
     private readonly List<Page> _pages = [];
     private readonly Dictionary<int, AtlasGlyph> _glyphs = [];
     private readonly HashSet<int> _known = [];
     private readonly List<int> _pending = [];
 
-    public GlyphAtlas(TrueTypeFont font, Action<string> log)
+    public GlyphAtlas(TrueTypeFont font)
     {
         _font = font;
-        _log = log;
     }
 
     public bool TryGet(int codepoint, out AtlasGlyph glyph) => _glyphs.TryGetValue(codepoint, out glyph);
@@ -56,7 +54,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             }
             else
             {
-                _log($"The font {_font.Name} has no glyph for U+{cp:X4}; it is left out of \"{text}\"");
+                Log.Warn($"The font {_font.Name} has no glyph for U+{cp:X4}; it is left out of \"{text}\"");
             }
         }
 

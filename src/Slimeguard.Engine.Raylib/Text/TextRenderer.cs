@@ -4,9 +4,9 @@ using Slimeguard.Engine.Raylib.Rendering;
 namespace Slimeguard.Engine.Raylib.Text;
 
 /// <summary>Draws single lines of text from the glyph atlas as textured quads, placed by <see cref="TextLayout"/>.</summary>
-internal sealed class TextRenderer(TrueTypeFont font, Action<string> log) : IDisposable
+internal sealed class TextRenderer(TrueTypeFont font) : IDisposable
 {
-    private readonly GlyphAtlas _atlas = new(font, log);
+    private readonly GlyphAtlas _atlas = new(font);
 
     public TextLayout Layout { get; } = new(font);
 

@@ -1,0 +1,55 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Slimeguard;
+
+/// <summary>
+/// Builds the game's settings from three layers, later ones winning: appsettings.json beside the
+/// executable, environment variables starting with SLIMEGUARD_ (the prefix dropped and "__" read as
+/// the section separator, so SLIMEGUARD_SAVE__KEY is Save:Key and SLIMEGUARD_DATA_DIR is DATA_DIR), and
+/// the command line (--set KEY=VALUE, then the typed options such as --data-dir).
+/// </summary>
+internal static class SettingsLoader
+{
+    public const string EnvironmentPrefix = "SLIMEGUARD_";
+
+    public static string DefaultSettingsFile => Path.Combine(AppContext.BaseDirectory, "appsettings.json");
+
+    /// <param name="settingsFile">The JSON file; a missing file is an empty layer.</param>
+    /// <param name="commandLine">Keys and values from the command line, in the order given (later wins).</param>
+    public static IConfigurationRoot Load(string settingsFile, IEnumerable<KeyValuePair<string, string?>> commandLine)
+    {
+        // Keys are case-insensitive, as in every other layer; a key given twice keeps its last value.
+        var latest = new Dictionary<string, string?>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (key, value) in commandLine)
+        {
+            latest[key] = value;
+        }
+
+        var builder = new ConfigurationBuilder()
+            .AddJsonFile(Path.GetFullPath(settingsFile), optional: true, reloadOnChange: false)
+            .AddEnvironmentVariables(EnvironmentPrefix)
+            .AddInMemoryCollection(latest);
+        try
+        {
+            return builder.Build();
+        }
+        catch (Exception e) when (e is InvalidDataException or FormatException)
+        {
+            // The JSON reader's message carries the line and position.
+            var detail = e.InnerException?.Message ?? e.Message;
+            throw new SettingsException($"Unreadable settings file {settingsFile}: {detail}", e);
+        }
+    }
+
+    /// <summary>Splits a --set argument at its first '='; null when it has no key.</summary>
+    public static KeyValuePair<string, string?>? ParseAssignment(string argument)
+    {
+        int split = argument.IndexOf('=', StringComparison.Ordinal);
+        if (split <= 0 || string.IsNullOrWhiteSpace(argument[..split]))
+        {
+            return null;
+        }
+
+        return new KeyValuePair<string, string?>(argument[..split].Trim(), argument[(split + 1)..]);
+    }
+}
