@@ -39,13 +39,13 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>
     /// Opens the window. Throws <see cref="AssetException"/> when the font is missing or unreadable, and
     /// <see cref="PlatformUnavailableException"/> when there is no display or no window can be made; both
-    /// before anything native can fail less politely.
+    /// before the window library starts, since it crashes the process when it cannot open its window.
     /// </summary>
     public static RaylibPlatform Open(RaylibPlatformOptions options)
     {
-        if (!DisplayCheck.HasDisplay())
+        if (DisplayCheck.Problem() is { } problem)
         {
-            throw new PlatformUnavailableException(DisplayCheck.NoDisplayMessage);
+            throw new PlatformUnavailableException(problem);
         }
 
         var font = TrueTypeFont.Load(options.FontPath);

@@ -11,14 +11,6 @@ internal sealed class CommonOptions
 {
     public CommonOptions()
     {
-        WindowScale.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<float?>() is { } scale
-                && (!float.IsFinite(scale) || scale < GameOptions.MinWindowScale || scale > GameOptions.MaxWindowScale))
-            {
-                result.AddError($"--window-scale must be from {GameOptions.MinWindowScale} to {GameOptions.MaxWindowScale}");
-            }
-        });
         Settings.Validators.Add(result =>
         {
             foreach (var argument in result.GetValueOrDefault<string[]>() ?? [])
@@ -50,6 +42,7 @@ internal sealed class CommonOptions
         Description = "Multiplies the default 540 x 960 window; setting WINDOW_SCALE",
         HelpName = "F",
         Recursive = true,
+        CustomParser = result => OptionParsers.Number<float>(result, "--window-scale", GameOptions.MinWindowScale, GameOptions.MaxWindowScale),
     };
 
     public Option<string[]> Settings { get; } = new("--set")

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using Slimeguard.Engine;
 using Slimeguard.Engine.Raylib;
 using Slimeguard.Modes;
@@ -31,7 +32,17 @@ internal static class Program
     {
         try
         {
-            return BuildCommand().Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            var parse = BuildCommand().Parse(args);
+            if (parse.Action is ParseErrorAction errors)
+            {
+                // The errors alone, not the whole help page under them.
+                errors.ShowHelp = false;
+                int code = parse.Invoke();
+                Console.Error.WriteLine("slimeguard --help lists the options.");
+                return code;
+            }
+
+            return parse.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
         catch (PlatformUnavailableException e)
         {

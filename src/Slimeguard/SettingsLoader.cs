@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Slimeguard;
@@ -35,10 +36,24 @@ internal static class SettingsLoader
         }
         catch (Exception e) when (e is InvalidDataException or FormatException)
         {
-            // The JSON reader's message carries the line and position.
-            var detail = e.InnerException?.Message ?? e.Message;
-            throw new SettingsException($"Unreadable settings file {settingsFile}: {detail}", e);
+            throw new SettingsException(DescribeUnreadable(settingsFile, e), e);
         }
+    }
+
+    /// <summary>Names the file and, for a JSON syntax error, the line (counted from 1) and what is wrong there.</summary>
+    private static string DescribeUnreadable(string settingsFile, Exception e)
+    {
+        for (var inner = e; inner is not null; inner = inner.InnerException)
+        {
+            if (inner is JsonException { LineNumber: { } line } json)
+            {
+                var what = json.Message;
+                int cut = what.IndexOf(" LineNumber:", StringComparison.Ordinal);
+                return $"Unreadable settings file {settingsFile}, line {line + 1}: {(cut > 0 ? what[..cut] : what)}";
+            }
+        }
+
+        return $"Unreadable settings file {settingsFile}: {e.InnerException?.Message ?? e.Message}";
     }
 
     /// <summary>Splits a --set argument at its first '='; null when it has no key.</summary>

@@ -1,5 +1,5 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Slimeguard.Engine.Raylib.Interop;
 
 namespace Slimeguard.Engine.Raylib.Input;
 
@@ -12,7 +12,6 @@ namespace Slimeguard.Engine.Raylib.Input;
 /// </summary>
 internal sealed unsafe partial class X11RawButtonSource : IDisposable
 {
-    private const string X11 = "libX11.so.6";
     private const string Xi = "libXi.so.6";
 
     private const int GenericEvent = 35;
@@ -31,9 +30,6 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
     private const int CookieData = 48;
     private const int RawDetail = 56;
     private const int XEventSize = 192;
-
-    private static IntPtr s_settingUp;
-    private static bool s_setupFailed;
 
     private readonly IntPtr _display;
     private readonly int _opcode;
@@ -66,19 +62,19 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
 
     private static X11RawButtonSource? Open()
     {
-        IntPtr display = XOpenDisplay(IntPtr.Zero);
+        IntPtr display = X11.XOpenDisplay(null);
         if (display == IntPtr.Zero)
         {
             return null;
         }
 
         int major = 2, minor = 2;
-        if (XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0
+        if (X11.XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0
             || XIQueryVersion(display, ref major, ref minor) != 0
             || major < 2)
         {
             Log.Warn("Quick taps may be missed: the X server has no XInput2");
-            XCloseDisplay(display);
+            X11.XCloseDisplay(display);
             return null;
         }
 
@@ -95,19 +91,10 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
 
         var mask = new XIEventMask { DeviceId = XIAllMasterDevices, MaskLength = 4, Mask = bits };
 
-        // Xlib's default error handler ends the process; catch a refusal here instead.
-        s_settingUp = display;
-        s_setupFailed = false;
-        var previous = XSetErrorHandler(&OnSetupError);
-        XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
-        XSync(display, 0);
-        XSetErrorHandler(previous);
-        s_settingUp = IntPtr.Zero;
-
-        if (s_setupFailed)
+        if (!X11ErrorTrap.Run(display, () => SelectRawEvents(display, mask)))
         {
             Log.Warn("Quick taps may be missed: the X server refused XInput2 raw events");
-            XCloseDisplay(display);
+            X11.XCloseDisplay(display);
             return null;
         }
 
@@ -118,10 +105,10 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
     public void Drain(List<ButtonEdge> output)
     {
         byte* ev = stackalloc byte[XEventSize];
-        while (XPending(_display) > 0)
+        while (X11.XPending(_display) > 0)
         {
-            XNextEvent(_display, ev);
-            if (*(int*)ev != GenericEvent || *(int*)(ev + CookieExtension) != _opcode || XGetEventData(_display, ev) == 0)
+            X11.XNextEvent(_display, ev);
+            if (*(int*)ev != GenericEvent || *(int*)(ev + CookieExtension) != _opcode || X11.XGetEventData(_display, ev) == 0)
             {
                 continue;
             }
@@ -133,7 +120,7 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
             }
             finally
             {
-                XFreeEventData(_display, ev);
+                X11.XFreeEventData(_display, ev);
             }
         }
     }
@@ -164,20 +151,11 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
         }
     }
 
-    public void Dispose() => XCloseDisplay(_display);
+    public void Dispose() => X11.XCloseDisplay(_display);
+
+    private static void SelectRawEvents(IntPtr display, XIEventMask mask) => XISelectEvents(display, X11.XDefaultRootWindow(display), &mask, 1);
 
     private static void SetBit(byte* mask, int eventType) => mask[eventType >> 3] |= (byte)(1 << (eventType & 7));
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static int OnSetupError(IntPtr display, IntPtr errorEvent)
-    {
-        if (display == s_settingUp)
-        {
-            s_setupFailed = true;
-        }
-
-        return 0;
-    }
 
     [StructLayout(LayoutKind.Sequential)]
     private struct XIEventMask
@@ -187,35 +165,6 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
         public byte* Mask;
     }
 
-    [LibraryImport(X11)]
-    private static partial IntPtr XOpenDisplay(IntPtr name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(IntPtr display);
-
-    [LibraryImport(X11)]
-    private static partial nuint XDefaultRootWindow(IntPtr display);
-
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
-
-    [LibraryImport(X11)]
-    private static partial int XPending(IntPtr display);
-
-    [LibraryImport(X11)]
-    private static partial int XNextEvent(IntPtr display, byte* ev);
-
-    [LibraryImport(X11)]
-    private static partial int XSync(IntPtr display, int discard);
-
-    [LibraryImport(X11)]
-    private static partial int XGetEventData(IntPtr display, byte* cookie);
-
-    [LibraryImport(X11)]
-    private static partial void XFreeEventData(IntPtr display, byte* cookie);
-
-    [LibraryImport(X11)]
-    private static partial delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> XSetErrorHandler(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> handler);
 
     [LibraryImport(Xi)]
     private static partial int XIQueryVersion(IntPtr display, ref int major, ref int minor);

@@ -24,14 +24,8 @@ internal static class PlayMode
         {
             Description = "Runs this many frames in the window, then exits",
             HelpName = "N",
+            CustomParser = result => OptionParsers.Number<int>(result, "--frames", min: 1, max: int.MaxValue),
         };
-        frames.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int?>() is < 1)
-            {
-                result.AddError("--frames must be 1 or more");
-            }
-        });
 
         var screenshot = new Option<string?>("--screenshot")
         {
