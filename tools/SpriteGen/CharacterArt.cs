@@ -10,5 +10,7 @@ internal static class CharacterArt
         SlimeArt.Generate(output);
         HeroArt.Generate(output);
         MonsterArt.Generate(output);
+        BossArt.Generate(output);
+        AdventurerArt.Generate(output);
     }
 }
