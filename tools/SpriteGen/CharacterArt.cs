@@ -12,5 +12,7 @@ internal static class CharacterArt
         MonsterArt.Generate(output);
         BossArt.Generate(output);
         AdventurerArt.Generate(output);
+        MissileArt.Generate(output);
+        WeaponArt.Generate(output);
     }
 }
