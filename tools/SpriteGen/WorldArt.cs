@@ -11,5 +11,6 @@ internal static class WorldArt
         TileArt.Generate(output);
         IconArtWitch.Generate(output);
         IconArtSkill.Generate(output);
+        IconArtTreasure.Generate(output);
     }
 }
