@@ -12,5 +12,7 @@ internal static class WorldArt
         IconArtWitch.Generate(output);
         IconArtSkill.Generate(output);
         IconArtTreasure.Generate(output);
+        IconArtShop.Generate(output);
+        IconArtDungeon.Generate(output);
     }
 }

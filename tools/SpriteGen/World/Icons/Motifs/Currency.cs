@@ -189,30 +189,25 @@ internal static class Currency
         Ink.Twinkles(c, SKColors.White, (cx - 12 * s, cy - 24 * s, 6 * s));
     }
 
-    /// <summary>A heap of gems, bigger with <paramref name="amount"/> 1..5.</summary>
+    /// <summary>A pyramid of gems, bigger with <paramref name="amount"/> 1..5, the largest gem on top.</summary>
     public static void GemPile(SKCanvas c, int amount, Seeded rng)
     {
-        Brush.GroundShadow(c, 50, 90, 20 + amount * 6, 6, 0.3f);
-        var spots = new List<(float X, float Y, float S)>();
-        var rows = 1 + (amount + 1) / 2;
-        for (var row = 0; row < rows; row++)
+        var bottom = amount + 1;
+        var step = Math.Min(22f, 84f / bottom);
+        var scale = step / 64f;
+        Brush.GroundShadow(c, 50, 92, bottom * step * 0.55f, 6, 0.3f);
+        var y = 82f;
+        for (var n = bottom; n >= 1; n--)
         {
-            var count = rows - row + (amount >= 3 ? 1 : 0);
-            var y = 78 - row * 15f;
-            var span = (count - 1) * (16 + amount);
-            for (var k = 0; k < count; k++)
+            for (var k = 0; k < n; k++)
             {
-                var x = 50 - span / 2 + k * (16 + amount) + rng.Range(-2f, 2f);
-                spots.Add((x, y, 0.22f + amount * 0.015f + rng.Range(-0.02f, 0.02f)));
+                var x = 50 + (k - (n - 1) / 2f) * step + rng.Range(-1.5f, 1.5f);
+                Gem(c, x, y + rng.Range(-1.5f, 1.5f), scale * rng.Range(0.95f, 1.08f));
             }
+
+            y -= step * 0.62f;
         }
 
-        foreach (var (x, y, s) in spots)
-        {
-            Gem(c, x, y, s);
-        }
-
-        // The biggest gem sits on top.
-        Gem(c, 50, 78 - rows * 15f + 4, 0.3f + amount * 0.03f);
+        Gem(c, 50, y - step * 0.1f, scale * 1.35f);
     }
 }

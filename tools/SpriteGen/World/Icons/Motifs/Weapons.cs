@@ -245,9 +245,11 @@ internal static class Weapons
         using var brim = Shapes.Oval(cx, cy + 24 * s, 44 * s, 12 * s);
         Ink.Vertical(c, brim, Tint.Light(cloth, 0.25f), Tint.Dark(cloth, 0.35f), Ink.Line * s);
         using var cone = new SKPath();
-        cone.MoveTo(P(-28, 24));
-        cone.CubicTo(P(-20, -6), P(-4, -30), P(22, -46));
-        cone.CubicTo(P(14, -30), P(20, 0), P(28, 24));
+        cone.MoveTo(P(-30, 22));
+        cone.CubicTo(P(-18, -4), P(-8, -26), P(2, -38));
+        cone.QuadTo(P(16, -50), P(30, -40));
+        cone.QuadTo(P(18, -36), P(12, -26));
+        cone.CubicTo(P(16, -6), P(24, 8), P(30, 22));
         cone.Close();
         Ink.Lit(c, cone, Tint.Light(cloth, 0.4f), cloth, Tint.Dark(cloth, 0.35f), Ink.Line * s);
         using var bandPath = new SKPath();
