@@ -10,5 +10,9 @@ internal static class CharacterArt
         SlimeArt.Generate(output);
         HeroArt.Generate(output);
         MonsterArt.Generate(output);
+        BossArt.Generate(output);
+        AdventurerArt.Generate(output);
+        MissileArt.Generate(output);
+        WeaponArt.Generate(output);
     }
 }

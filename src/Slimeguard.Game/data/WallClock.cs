@@ -4,7 +4,7 @@ namespace Slimeguard.Game.Data;
 /// The wall clock every player record and the player state service read. Tests put a fixed clock here
 /// so that daily resets and the offline refill are repeatable.
 /// </summary>
-public static class GameClock
+public static class WallClock
 {
     private static IClock s_current = SystemClock.Instance;
 
