@@ -14,5 +14,6 @@ internal static class CharacterArt
         AdventurerArt.Generate(output);
         MissileArt.Generate(output);
         WeaponArt.Generate(output);
+        EffectArt.Generate(output);
     }
 }

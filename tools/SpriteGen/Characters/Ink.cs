@@ -199,6 +199,15 @@ internal sealed class Ink(SKCanvas canvas, float line)
         Canvas.Restore();
     }
 
+    /// <summary>Draws into a layer that is then laid down at <paramref name="alpha"/> (0..1): fades whole groups of parts.</summary>
+    public void Faded(float alpha, Action draw)
+    {
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)Math.Clamp(alpha * 255f, 0f, 255f)) };
+        Canvas.SaveLayer(paint);
+        draw();
+        Canvas.Restore();
+    }
+
     /// <summary>Draws scaled about (px, py).</summary>
     public void Scaled(float sx, float sy, float px, float py, Action draw)
     {
