@@ -15,5 +15,6 @@ internal static class CharacterArt
         MissileArt.Generate(output);
         WeaponArt.Generate(output);
         EffectArt.Generate(output);
+        TitleArt.Generate(output);
     }
 }

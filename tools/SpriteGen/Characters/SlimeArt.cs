@@ -12,19 +12,26 @@ internal static class SlimeArt
     private const int Size = 120;
     private const float Ground = 108f;
 
+    /// <summary>Where a slime's feet are in its 120-unit picture (for placing slimes in scenes).</summary>
+    public static readonly SKPoint Feet = new(60f, Ground);
+
+    private static readonly Action<Ink, int>[] Slimes = [Slime1, Slime2, Slime3, Slime4, Slime5, Slime6, Slime7, Slime8, Slime9, Slime10];
+
     public static void Generate(string output)
     {
-        Action<Ink, int>[] slimes = [Slime1, Slime2, Slime3, Slime4, Slime5, Slime6, Slime7, Slime8, Slime9, Slime10];
-        for (var i = 0; i < slimes.Length; i++)
+        for (var i = 0; i < Slimes.Length; i++)
         {
             for (var frame = 0; frame < 2; frame++)
             {
-                var draw = slimes[i];
+                var n = i + 1;
                 var f = frame;
-                Ink.Sprite(output, $"Slimes/Slime_{i + 1}_{frame}", Size, Size, ink => draw(ink, f));
+                Ink.Sprite(output, $"Slimes/Slime_{n}_{frame}", Size, Size, ink => Draw(ink, n, f));
             }
         }
     }
+
+    /// <summary>Draws slime <paramref name="number"/> (1..10) in its 120-unit square.</summary>
+    public static void Draw(Ink ink, int number, int frame) => Slimes[number - 1](ink, frame);
 
     /// <summary>The shared jelly body: lit fill, inner glow of the gel, gloss (round or, for ice, angular).</summary>
     public static void Jelly(Ink ink, SlimeShape s, SKColor light, SKColor dark, bool angular = false)
