@@ -16,5 +16,6 @@ internal static class CharacterArt
         WeaponArt.Generate(output);
         EffectArt.Generate(output);
         TitleArt.Generate(output);
+        CartoonArt.Generate(output);
     }
 }

@@ -274,8 +274,8 @@ internal static class Scenery
     }
 
     /// <summary>Stands slime <paramref name="number"/> with its feet on (x, y), scaled.</summary>
-    public static void Slime(Ink ink, int number, int frame, float x, float y, float scale, bool mirrored = false)
-        => ink.Place(x + (mirrored ? 1 : -1) * SlimeArt.Feet.X * scale, y - SlimeArt.Feet.Y * scale, scale, child => SlimeArt.Draw(child, number, frame), 3.6f, mirrored);
+    public static void Slime(Ink ink, int number, int frame, float x, float y, float scale, bool mirrored = false, Expression? mood = null)
+        => ink.Place(x + (mirrored ? 1 : -1) * SlimeArt.Feet.X * scale, y - SlimeArt.Feet.Y * scale, scale, child => SlimeArt.Draw(child, number, frame, mood), 3.6f, mirrored);
 
     public static void Hero(Ink ink, int number, int frame, float x, float y, float scale, bool mirrored = false)
         => ink.Place(x + (mirrored ? 1 : -1) * HeroArt.Feet.X * scale, y - HeroArt.Feet.Y * scale, scale, child => HeroArt.Draw(child, number, frame), 3.6f, mirrored);
