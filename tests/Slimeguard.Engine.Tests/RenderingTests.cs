@@ -82,6 +82,29 @@ public class RenderingTests
     }
 
     [Fact]
+    public void A_picture_keeping_its_aspect_fits_centred_in_its_rectangle()
+    {
+        using var host = new HeadlessHost();
+        host.Graphics.RecordDraws = true;
+        host.Start(scene =>
+        {
+            var n = new Node("Icon", scene.Root) { LocalPosition = new Vector2(300, 300), Size = new Vector2(200, 200) };
+            n.AddComponent<Picture>(p =>
+            {
+                p.Sprite = new Resources.Sprite(new FakeTexture("Wide", 100, 50));
+                p.PreserveAspect = true;
+            });
+        });
+
+        host.RunFrame();
+        var draw = host.Graphics.Draws.Single();
+        Assert.Equal("Wide", draw.Texture);
+        Assert.Equal(200 * 100, draw.Area, 1);
+        Assert.Equal(250f, draw.Vertices!.Min(v => v.Y), 3);
+        Assert.Equal(350f, draw.Vertices!.Max(v => v.Y), 3);
+    }
+
+    [Fact]
     public void Clipping_parents_clip_their_children_and_the_hit_test()
     {
         using var host = new HeadlessHost();
@@ -123,4 +146,6 @@ public class RenderingTests
         Assert.All(lines, l => Assert.Equal(450f, l.X));
         Assert.Equal([650f, 625f, 600f], lines.Select(l => l.Top));
     }
+
+    private sealed record FakeTexture(string Name, int Width, int Height) : Platform.ITexture;
 }

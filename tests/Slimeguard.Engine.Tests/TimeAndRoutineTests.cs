@@ -58,6 +58,17 @@ public class TimeAndRoutineTests
     }
 
     [Fact]
+    public void A_stall_moves_scaled_time_on_by_the_cap_and_real_time_by_the_whole_gap()
+    {
+        using var host = new HeadlessHost();
+        host.Start(_ => { });
+        host.RunFrame(5.0);
+        Assert.Equal(1f / 3f, Time.DeltaTime, 5);
+        Assert.Equal(5f, Time.UnscaledDeltaTime, 5);
+        Assert.Equal(5f, Time.UnscaledTime, 5);
+    }
+
+    [Fact]
     public void Delta_time_inside_a_fixed_step_is_the_step()
     {
         using var host = new HeadlessHost(0.05);

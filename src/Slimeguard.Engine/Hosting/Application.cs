@@ -26,6 +26,19 @@ public static class Application
 
     public static bool QuitRequested => EngineContext.Current.QuitRequested;
 
+    /// <summary>True while the window has the focus (always true on platforms that do not tell).</summary>
+    public static bool HasFocus => EngineContext.Current.HasFocus;
+
+    /// <summary>
+    /// Raised with the new state when the window gains (true) or loses (false) the focus, at the start
+    /// of the frame after the change. Unsubscribe when the subscriber goes away.
+    /// </summary>
+    public static event Action<bool>? FocusChanged
+    {
+        add => EngineContext.Current.FocusChanged += value;
+        remove => EngineContext.Current.FocusChanged -= value;
+    }
+
     /// <summary>Ends the application after the current frame.</summary>
     public static void Quit()
     {

@@ -51,9 +51,41 @@ internal sealed class EngineContext
 
     public bool QuitRequested { get; set; }
 
+    public bool HasFocus { get; private set; } = true;
+
+    public event Action<bool>? FocusChanged;
+
     public int TargetFrameRate { get; set; } = 60;
 
     public static void Install(EngineContext context) => s_current = context;
+
+    /// <summary>Records the window's focus and tells the subscribers when it changed; each one is guarded.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (focused == HasFocus)
+        {
+            return;
+        }
+
+        HasFocus = focused;
+        var handlers = FocusChanged;
+        if (handlers == null)
+        {
+            return;
+        }
+
+        foreach (var handler in handlers.GetInvocationList())
+        {
+            try
+            {
+                ((Action<bool>)handler)(focused);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"A focus-change handler ({handler.Method.DeclaringType?.Name}.{handler.Method.Name}) failed", e);
+            }
+        }
+    }
 
     public void QueueDestroy(Node node) => _pendingDestroys.Add(node);
 

@@ -7,9 +7,9 @@ namespace Slimeguard.Engine.Hosting;
 /// <summary>
 /// The main loop, the one place that fixes the order of a frame:
 /// <list type="number">
-/// <item>Clocks advance by the frame time (capped at 1/3 s), scaled by the time scale.</item>
+/// <item>Clocks advance by the frame time; scaled time by at most 1/3 s per frame, times the time scale.</item>
 /// <item>Input: the platform's samples since the last frame are polled (presses, releases, moves, keys,
-/// typed text, wheel), in arrival order.</item>
+/// typed text, wheel), in arrival order; a change of window focus raises Application.FocusChanged.</item>
 /// <item>Start for components enabled since the last frame.</item>
 /// <item>Pointer events are dispatched, sample by sample, to the topmost hit node (reverse drawing
 /// order); typed text and keys go to the focused text field.</item>
@@ -65,6 +65,10 @@ public sealed class GameLoop
         _frame.Clear();
         _platform.Input.Poll(_frame);
         c.Input.BeginFrame(_frame);
+        if (_platform is IWindowFocus focus)
+        {
+            c.SetFocus(focus.HasFocus);
+        }
 
         c.Components.RunPendingStarts();
         c.Pointer.ProcessFrame(_frame);

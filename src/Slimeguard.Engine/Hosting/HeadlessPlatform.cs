@@ -3,7 +3,7 @@ using Slimeguard.Engine.Platform;
 namespace Slimeguard.Engine.Hosting;
 
 /// <summary>A platform without window, display or sound card; its clock moves only when told.</summary>
-public sealed class HeadlessPlatform : IPlatform
+public sealed class HeadlessPlatform : IPlatform, IWindowFocus
 {
     private double _clock;
 
@@ -31,6 +31,9 @@ public sealed class HeadlessPlatform : IPlatform
     public double Clock => _clock;
 
     public int FramesDrawn { get; private set; }
+
+    /// <summary>Set it false and true again to play the game going to the background and back.</summary>
+    public bool HasFocus { get; set; } = true;
 
     public void Advance(double seconds) => _clock += seconds;
 

@@ -37,13 +37,14 @@ public sealed class PointerEventData
     public bool EligibleForClick { get; set; }
 
     /// <summary>
-    /// Ends the drag of this press without further events: no drop and no drag end reach anyone. The
-    /// caller runs its own end-of-drag step.
+    /// Ends the drag of this press without further events: no drop, no drag end and no click reach
+    /// anyone. The caller runs its own end-of-drag step.
     /// </summary>
     public void ForgetDrag()
     {
         Dragging = false;
         PointerDrag = null;
+        EligibleForClick = false;
     }
 
     internal void BeginPress(Vector2 position, Node? under)

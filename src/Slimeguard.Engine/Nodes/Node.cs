@@ -41,11 +41,11 @@ public sealed partial class Node
 
     public Node? Parent => _parent;
 
-    public IReadOnlyList<Node> Children => _children;
+    public ReadOnlyListView<Node> Children => new(_children);
 
     public int ChildCount => _children.Count;
 
-    public IReadOnlyList<Component> Components => _components;
+    public ReadOnlyListView<Component> Components => new(_components);
 
     /// <summary>The node's own shown flag.</summary>
     public bool Active
@@ -118,7 +118,8 @@ public sealed partial class Node
     }
 
     /// <summary>
-    /// Moves the node under <paramref name="parent"/> (null detaches it), as its last child. With
+    /// Moves the node under <paramref name="parent"/> (null detaches it), as its last child; moving it
+    /// under the parent it already has puts it last too (a pooled object returning to its pool). With
     /// <paramref name="keepWorldPosition"/> it stays where it is on the screen; local rotation and
     /// scale are kept either way.
     /// </summary>

@@ -32,7 +32,10 @@ internal sealed class GameClock
 
     public int MaxFixedStepsPerFrame { get; set; } = 8;
 
-    /// <summary>Longest frame the game sees: a longer gap (a stall, a dragged window) counts as this long.</summary>
+    /// <summary>
+    /// Longest frame scaled time sees: a longer gap (a stall, a dragged window) moves the game on by
+    /// this much only. Unscaled time counts the whole gap (real-time count-downs stay true).
+    /// </summary>
     public float MaxDeltaTime { get; set; } = 1f / 3f;
 
     public float DeltaTime { get; private set; }
@@ -51,10 +54,10 @@ internal sealed class GameClock
 
     public void BeginFrame(double realDelta)
     {
-        var unscaled = (float)Math.Clamp(double.IsFinite(realDelta) ? realDelta : 0, 0, MaxDeltaTime);
+        var unscaled = (float)Math.Max(double.IsFinite(realDelta) ? realDelta : 0, 0);
         FrameCount++;
         UnscaledDeltaTime = unscaled;
-        DeltaTime = unscaled * _timeScale;
+        DeltaTime = MathF.Min(unscaled, MaxDeltaTime) * _timeScale;
         UnscaledTime += unscaled;
         Time += DeltaTime;
         _fixedAccumulator += DeltaTime;

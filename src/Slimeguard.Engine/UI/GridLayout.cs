@@ -75,9 +75,10 @@ public sealed class GridLayout : Component
     private int CountShown()
     {
         var n = 0;
-        foreach (var child in Node.Children)
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.Active)
+            if (children[i].Active)
             {
                 n++;
             }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slimeguard.Engine.Platform;
 using Slimeguard.Engine.Rendering;
 using Slimeguard.Engine.Resources;
 
@@ -16,6 +17,9 @@ public sealed class Picture : Graphic
     public Sprite? Sprite { get; set; }
 
     public override bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Draws the sprite at its own proportions, as large as fits, centred in the rectangle.</summary>
+    public bool PreserveAspect { get; set; }
 
     public FillMethod FillMethod { get; set; } = FillMethod.None;
 
@@ -48,7 +52,16 @@ public sealed class Picture : Graphic
             return;
         }
 
-        var count = PictureMesh.Build(Node.LocalRect, world, color, FillMethod, FillOrigin, _fillAmount, FillClockwise, context.Vertices);
+        var rect = Node.LocalRect;
+        if (PreserveAspect && Sprite is { Width: > 0, Height: > 0 } sprite)
+        {
+            var fit = MathF.Min(rect.Width / sprite.Width, rect.Height / sprite.Height);
+            var w = sprite.Width * fit;
+            var h = sprite.Height * fit;
+            rect = new RectF(rect.X + (rect.Width - w) / 2f, rect.Y + (rect.Height - h) / 2f, w, h);
+        }
+
+        var count = PictureMesh.Build(rect, world, color, FillMethod, FillOrigin, _fillAmount, FillClockwise, context.Vertices);
         if (count > 0)
         {
             context.Device.DrawTriangles(Sprite?.Texture, context.Vertices.AsSpan(0, count));

@@ -6,9 +6,5 @@ namespace Slimeguard.Game.Progression;
 public static partial class QuestManager
 {
     /// <summary>The stage gold base: 100 x the player's highest stage. Gold rewards and gold products are multiples of it.</summary>
-    public static BigInteger GetGold() => 100 * new BigInteger(HighestStageIndex());
-
-    // The stage record (PlayerData.StageData.MaxStageIndex) is not part of the player state yet;
-    // until it is, every player counts as having reached stage 1.
-    private static int HighestStageIndex() => 1;
+    public static BigInteger GetGold() => 100 * new BigInteger(PlayerData.StageData.MaxStageIndex);
 }
