@@ -83,14 +83,11 @@ internal static class PlayMode
 
     private static int Run(GameOptions options, int? frames, string? screenshot)
     {
-        if (options.Seed is { } seed)
-        {
-            Rng.Seed(seed);
-        }
-
+        GameStartup.Apply(options);
         string font = Assets.PathOf(FontResource, ".ttf");
         using var platform = RaylibPlatform.Open(new RaylibPlatformOptions(font) { WindowScale = options.WindowScale });
         var loop = new GameLoop(platform);
+        TitleScreen.LoadPictures();
         TitleScreen.Register();
         if (frames is not { } count)
         {
