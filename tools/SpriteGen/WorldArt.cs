@@ -1,3 +1,4 @@
+using SpriteGen.World.Icons;
 using SpriteGen.World.Tiles;
 
 namespace SpriteGen;
@@ -8,5 +9,10 @@ internal static class WorldArt
     public static void Generate(string output)
     {
         TileArt.Generate(output);
+        IconArtWitch.Generate(output);
+        IconArtSkill.Generate(output);
+        IconArtTreasure.Generate(output);
+        IconArtShop.Generate(output);
+        IconArtDungeon.Generate(output);
     }
 }

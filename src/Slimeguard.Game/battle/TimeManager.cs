@@ -1,21 +1,14 @@
-using Slimeguard.Engine.Nodes;
-using Slimeguard.Engine.Timing;
-
 namespace Slimeguard.Game.Battle;
 
 /// <summary>
-/// The two speed factors of the battle: the game speed (x1, x2 or x4) that every battle timer is
-/// multiplied with, and the spawn speed (x1 or x2) of new slimes. Each can be doubled for a while by an
-/// advertised boost; a bought shop product lets the player choose the speed for good. The boosts count
-/// down in real time (the game speed does not hurry them, a pause stops them) and are not saved.
-/// One component per battle screen runs the count-down; the state is static.
+/// The two speed factors the battle multiplies its times with, and the two boosts a rewarded
+/// advertisement buys: double game speed for 300 s and double spawn speed for 180 s of real time.
+/// The boosts are not saved; they end with the process. The player's bought choices (x1, x2, x4 game
+/// speed; x1, x2 spawn speed) live in the options record.
 /// </summary>
-public sealed class TimeManager : Component
+public partial class TimeManager
 {
-    /// <summary>Seconds an advertised game-speed boost lasts.</summary>
     public const float Double_Game_Time_Value = 300.0f;
-
-    /// <summary>Seconds an advertised spawn-speed boost lasts.</summary>
     public const float Double_Spawn_Time_Value = 180.0f;
 
     /// <summary>Seconds left of the advertised game-speed boost; 0 when none runs.</summary>
@@ -25,8 +18,8 @@ public sealed class TimeManager : Component
     public static float Double_Spawn_Time;
 
     /// <summary>
-    /// The game-speed factor: a bought x4 stands; otherwise a running boost or a bought x2 gives 2;
-    /// otherwise 1. A boost never lowers x4 and never stacks to 8.
+    /// The game-speed factor: 4 when x4 is chosen; otherwise 2 while a boost runs or when x2 is chosen;
+    /// otherwise 1. A boost never lowers a bought x4 and never stacks on it.
     /// </summary>
     public static float GetGameTime()
     {
@@ -35,11 +28,10 @@ public sealed class TimeManager : Component
         {
             return 4f;
         }
-
         return Double_Game_Time > 0f || chosen == 2 ? 2f : 1f;
     }
 
-    /// <summary>The spawn-speed factor: 2 while a boost runs or with the bought x2, else 1.</summary>
+    /// <summary>The spawn-speed factor: 2 while a boost runs or when x2 is chosen, otherwise 1.</summary>
     public static float GetSpawnTime() =>
         Double_Spawn_Time > 0f || PlayerData.OptionData.On_SpawnSpeed_Double == 2 ? 2f : 1f;
 
@@ -47,26 +39,25 @@ public sealed class TimeManager : Component
 
     public static bool NowDoubleSpawnTime() => Double_Spawn_Time > 0f;
 
-    /// <summary>Starts (or restarts, not extends) the game-speed boost.</summary>
+    /// <summary>Starts (or restarts, never adds to) the game-speed boost.</summary>
     public static void PlusDoubleGameTime() => Double_Game_Time = Double_Game_Time_Value;
 
-    /// <summary>Starts (or restarts, not extends) the spawn-speed boost.</summary>
+    /// <summary>Starts (or restarts, never adds to) the spawn-speed boost.</summary>
     public static void PlusDoubleSpawnTime() => Double_Spawn_Time = Double_Spawn_Time_Value;
 
-    /// <summary>Builds the count-down under <paramref name="parent"/>; the battle screen's builder makes one.</summary>
-    public static TimeManager Create(Node parent) => new Node(nameof(TimeManager), parent).AddComponent<TimeManager>();
-
-    protected override void Update()
+    /// <summary>
+    /// Runs both boosts down by one frame's time: real time, not multiplied by the game speed (so a
+    /// boost lasts its full length at any speed), and none while the game is paused.
+    /// </summary>
+    public static void CountDown(float frameTime)
     {
-        float dt = Time.DeltaTime;
         if (Double_Spawn_Time > 0f)
         {
-            Double_Spawn_Time -= dt;
+            Double_Spawn_Time -= frameTime;
         }
-
         if (Double_Game_Time > 0f)
         {
-            Double_Game_Time -= dt;
+            Double_Game_Time -= frameTime;
         }
     }
 }

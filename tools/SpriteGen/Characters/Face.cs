@@ -26,7 +26,13 @@ internal enum Eyes
 
     /// <summary>Glowing round eyes without pupils (spirits, undead).</summary>
     Glow,
+
+    /// <summary>Round eyes under brows raised in the middle: worried, frightened.</summary>
+    Worried,
 }
+
+/// <summary>A face's look: which eyes and which mouth.</summary>
+internal sealed record Expression(Eyes Eyes, Mouth Mouth);
 
 /// <summary>Mouth looks of the cast.</summary>
 internal enum Mouth
@@ -96,6 +102,14 @@ internal static class Face
                 GlossyEye(ink, x, y + r * 0.1f, r * 0.92f);
                 using var brow = Geo.Line(x - r * 1.0f * side, y - r * 1.2f, x + r * 0.9f * side, y - r * 1.75f);
                 ink.Stroke(brow, dark, r * 0.45f);
+                break;
+            }
+
+            case Eyes.Worried:
+            {
+                GlossyEye(ink, x, y + r * 0.1f, r * 0.95f);
+                using var brow = Geo.Line(x - r * 1.0f * side, y - r * 1.75f, x + r * 0.9f * side, y - r * 1.2f);
+                ink.Stroke(brow, dark, r * 0.4f);
                 break;
             }
 

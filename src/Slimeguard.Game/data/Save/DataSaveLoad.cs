@@ -101,7 +101,7 @@ public static class DataSaveLoad
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                DataLog.Error($"Could not delete the save file {name} ({e.Message}).");
+                PlayerDataLog.Error($"Could not delete the save file {name} ({e.Message}).");
             }
         }
     }
@@ -131,7 +131,7 @@ public static class DataSaveLoad
     private static void SetAside(string path, string reason)
     {
         string name = Path.GetFileName(path);
-        string stamp = GameClock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        string stamp = WallClock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         string aside = path + CorruptMarker + stamp;
         for (int n = 1; File.Exists(aside); n++)
         {
@@ -140,11 +140,11 @@ public static class DataSaveLoad
         try
         {
             File.Move(path, aside);
-            DataLog.Error($"The save file {name} could not be read ({reason}); it was kept as {Path.GetFileName(aside)} and the record starts from its defaults.");
+            PlayerDataLog.Error($"The save file {name} could not be read ({reason}); it was kept as {Path.GetFileName(aside)} and the record starts from its defaults.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            DataLog.Error($"The save file {name} could not be read ({reason}) nor set aside ({e.Message}); the record starts from its defaults.");
+            PlayerDataLog.Error($"The save file {name} could not be read ({reason}) nor set aside ({e.Message}); the record starts from its defaults.");
         }
     }
 }
