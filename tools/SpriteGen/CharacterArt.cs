@@ -1,3 +1,5 @@
+using SpriteGen.Characters;
+
 namespace SpriteGen;
 
 /// <summary>Slimes, heroes, monsters, missiles, weapons and effects.</summary>
@@ -5,5 +7,12 @@ internal static class CharacterArt
 {
     public static void Generate(string output)
     {
+        SlimeArt.Generate(output);
+        HeroArt.Generate(output);
+        MonsterArt.Generate(output);
+        BossArt.Generate(output);
+        AdventurerArt.Generate(output);
+        MissileArt.Generate(output);
+        WeaponArt.Generate(output);
     }
 }

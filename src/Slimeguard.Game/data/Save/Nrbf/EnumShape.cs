@@ -1,0 +1,43 @@
+namespace Slimeguard.Game.Data;
+
+/// <summary>A game enumeration: written in place as an object of the enumeration with its one member "value__".</summary>
+internal sealed class EnumShape<TEnum> : SaveShape
+    where TEnum : struct, Enum
+{
+    private const string ValueMember = "value__";
+    private static readonly string[] Members = [ValueMember];
+
+    private readonly NrbfClassLayout _layout;
+
+    public EnumShape()
+        : base(typeof(TEnum))
+    {
+        MemberType = NrbfTypeNames.ClassMemberType(typeof(TEnum));
+        _layout = new NrbfClassLayout(MemberType.ClassName!, MemberType.Library, Members, [NrbfMemberType.Of(NrbfPrimitive.Int32)]);
+    }
+
+    public override NrbfMemberType MemberType { get; }
+
+    public override void WriteValue(SaveStreamWriter writer, object? value)
+    {
+        NrbfWriter output = writer.Out;
+        output.BeginClass(writer.NextInlineId(), _layout);
+        output.WriteInt32((int)value!);
+    }
+
+    public override object? Read(object? raw, string where)
+    {
+        var record = ClassRecords.Expect(raw, typeof(TEnum), where);
+        ClassRecords.ExpectMembers(record, where, Members, Members);
+        if (record.GetRawValue(ValueMember) is not int number)
+        {
+            throw Fault(where, $"the value of {typeof(TEnum).Name} is not a 32-bit integer");
+        }
+        var value = (TEnum)Enum.ToObject(typeof(TEnum), number);
+        if (!Enum.IsDefined(value))
+        {
+            throw Fault(where, $"{number} is not a {typeof(TEnum).Name}");
+        }
+        return value;
+    }
+}

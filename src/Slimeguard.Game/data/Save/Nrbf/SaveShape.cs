@@ -1,0 +1,31 @@
+namespace Slimeguard.Game.Data;
+
+/// <summary>
+/// How one kind of value of the player records is written to a save stream and built back from it.
+/// Reading builds only the value's own known type, whatever the stream names.
+/// </summary>
+internal abstract class SaveShape
+{
+    protected SaveShape(Type clrType)
+    {
+        ClrType = clrType;
+    }
+
+    public Type ClrType { get; }
+
+    /// <summary>How a member or an array element of this type is declared in the stream.</summary>
+    public abstract NrbfMemberType MemberType { get; }
+
+    /// <summary>Writes the value where a member or an element of this type stands.</summary>
+    public abstract void WriteValue(SaveStreamWriter writer, object? value);
+
+    /// <summary>
+    /// Builds the value from what the decoded stream holds at <paramref name="where"/>: a boxed primitive,
+    /// a decoded record, or null.
+    /// </summary>
+    public abstract object? Read(object? raw, string where);
+
+    protected static SaveFormatException Fault(string where, string problem) => new($"{where}: {problem}");
+
+    protected static string Describe(object? raw) => ClassRecords.Describe(raw);
+}

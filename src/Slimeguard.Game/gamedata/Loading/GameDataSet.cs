@@ -1,0 +1,22 @@
+namespace Slimeguard.Game.GameData;
+
+/// <summary>Everything the data files hold, loaded and checked together.</summary>
+public sealed class GameDataSet(DataManager data, MonsterTable monsters, SoundTable sounds, StageMapImageTable stageMaps)
+{
+    public DataManager Data { get; } = data;
+
+    public MonsterTable Monsters { get; } = monsters;
+
+    public SoundTable Sounds { get; } = sounds;
+
+    public StageMapImageTable StageMaps { get; } = stageMaps;
+
+    /// <summary>Makes these the tables every part of the game reads.</summary>
+    public void Register()
+    {
+        DataManager.Instance = Data;
+        MonsterTable.Instance = Monsters;
+        SoundTable.Instance = Sounds;
+        StageMapImageTable.Instance = StageMaps;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Slimeguard.Game.GameData;
+
+/// <summary>
+/// The monster kinds, every <see cref="Monster"/> member; the dungeon bosses and minions hold
+/// <see cref="DungeonMonsterData"/>. The records are shared: a dungeon run writes its hit points into them.
+/// </summary>
+public sealed class MonsterTable
+{
+    private static MonsterTable? s_instance;
+
+    public readonly Dictionary<Monster, MonsterData> monsterdata = new();
+
+    /// <summary>The registered table; read before anything was registered, it loads the shipped data.</summary>
+    public static MonsterTable Instance
+    {
+        get
+        {
+            if (s_instance is null)
+            {
+                DataManager.Load(DataManager.DefaultAssetsRoot);
+            }
+
+            return s_instance!;
+        }
+        set => s_instance = value;
+    }
+
+    public MonsterData this[Monster monster] => GetMonsterData(monster);
+
+    public MonsterData GetMonsterData(Monster monster) => DataManager.Find(monsterdata, monster);
+
+    /// <summary>True for the dungeon bosses and minions (20..31).</summary>
+    public static bool IsDungeonKind(Monster monster) => monster >= Monster.Dungeon_Hero;
+}

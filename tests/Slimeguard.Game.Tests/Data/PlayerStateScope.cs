@@ -1,0 +1,80 @@
+using Slimeguard.Engine;
+using Slimeguard.Game.Data;
+using Slimeguard.Game.GameData;
+
+namespace Slimeguard.Game.Tests.Data;
+
+/// <summary>The tests that share the game's static player state, run one at a time.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class PlayerStateCollection
+{
+    public const string Name = "Player state";
+}
+
+/// <summary>
+/// One test's world: a new player in a fresh save folder, a fixed clock, seeded randomness, small data
+/// tables, recorded pop-ups, the log and every record write captured. On dispose everything is put back
+/// and the folder removed.
+/// </summary>
+internal sealed class PlayerStateScope : IDisposable
+{
+    private readonly IClock _previousClock = WallClock.Current;
+    private readonly Action<PlayerDataLogLevel, string> _previousSink = PlayerDataLog.Sink;
+    private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
+
+    public PlayerStateScope(DateTime? now = null)
+    {
+        Directory = Path.Combine(TestSaveDirectory.Root, Guid.NewGuid().ToString("N"));
+        Clock = new FixedClock(now ?? SampleRecords.Moment);
+        WallClock.Current = Clock;
+        PlayerDataLog.Sink = (level, message) => Log.Add((level, message));
+        DataSaveLoad.Configure(new SaveSettings(), Directory);
+        Zorv_FileIO.Func.BeforeReplace = temporary => Writes.Add(Path.GetFileNameWithoutExtension(temporary));
+        DataManager.Instance = PlayerStateTables.Create();
+        Rng.Seed(12345);
+        PlayerData.RestoreDefaults();
+        PlayerData.ClearEventHandlers();
+        PlayerData.PopUps = PopUps;
+    }
+
+    public string Directory { get; }
+
+    public FixedClock Clock { get; }
+
+    public RecordingPopUps PopUps { get; } = new();
+
+    public List<(PlayerDataLogLevel Level, string Message)> Log { get; } = [];
+
+    /// <summary>The record files written, by record name, in order.</summary>
+    public List<string> Writes { get; } = [];
+
+    public string PathOf(string name) => Path.Combine(Directory, name);
+
+    /// <summary>The record as its file holds it now.</summary>
+    public T FromFile<T>()
+        where T : class, new()
+    {
+        var record = new T();
+        Assert.True(DataSaveLoad.LoadFile(ref record), $"{typeof(T).Name} has no file");
+        return record;
+    }
+
+    public void Dispose()
+    {
+        PlayerData.RestoreDefaults();
+        PlayerData.ClearEventHandlers();
+        PlayerData.PopUps = null;
+        Zorv_FileIO.Func.BeforeReplace = null;
+        DataSaveLoad.Configure(new SaveSettings(), Path.Combine(TestSaveDirectory.Root, "shared"));
+        WallClock.Current = _previousClock;
+        PlayerDataLog.Sink = _previousSink;
+        DataManager.Instance = _previousData!;
+        try
+        {
+            System.IO.Directory.Delete(Directory, recursive: true);
+        }
+        catch (DirectoryNotFoundException)
+        {
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using Slimeguard.Game.Data;
+using Slimeguard.Game.GameData;
+
+namespace Slimeguard.Game.Tests.Data;
+
+/// <summary>What the reader does with streams the game never wrote: older layouts load, anything damaged or foreign fails cleanly.</summary>
+public class SaveStreamDamageTests
+{
+    [Fact]
+    public void AnOlderRecordWithoutItsLaterFieldsLoadsThemWithTheirDefaults()
+    {
+        byte[] stream = CraftedStreams.WriteAs<TreasrueUpgradeData>(new OldTreasureRecord());
+
+        var read = SaveStreams.Deserialize<TreasrueUpgradeData>(stream);
+
+        Assert.Equal(new Dictionary<Treasure, int> { [Treasure.Gold_2] = 4, [Treasure.All_Damage_0] = 1 }, read.treasure_data);
+        RecordAssert.Equal(new TreasrueUpgradeData().treasure_ingredients, read.treasure_ingredients);
+        Assert.Equal(Enumerable.Repeat(Treasure.End, 5), read.Equip_Treasure);
+        Assert.False(read.UnLockSlot);
+    }
+
+    [Fact]
+    public void ARecordNamedWithoutItsNamespaceInAnotherLibraryLoads()
+    {
+        var options = new OptionsWithoutGameSpeed { Sound = true };
+        byte[] stream = CraftedStreams.Write(options, (typeof(OptionsWithoutGameSpeed), nameof(OptionData), "Assembly-CSharp, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null"));
+
+        var read = SaveStreams.Deserialize<OptionData>(stream);
+
+        Assert.True(read.Sound);
+        Assert.Equal(2, read.On_SpawnSpeed_Double);
+    }
+
+    [Fact]
+    public void AMissingNumberTakesTheNewRecordsValueSoTheGameSpeedStaysChangeable()
+    {
+        byte[] stream = CraftedStreams.WriteAs<OptionData>(new OptionsWithoutGameSpeed());
+
+        var read = SaveStreams.Deserialize<OptionData>(stream);
+
+        Assert.Equal(1, read.On_GameSpeed_Double);
+        Assert.Equal(2, read.On_SpawnSpeed_Double);
+        Assert.False(read.Sound);
+    }
+
+    [Fact]
+    public void ADictionaryStoredAsNullIsRepairedWithItsDefaultEntries()
+    {
+        byte[] stream = CraftedStreams.WriteAs<PlayerLog>(new LogWithNullDiscoveries());
+
+        var read = SaveStreams.Deserialize<PlayerLog>(stream);
+
+        Assert.False(read.TutorialFlag);
+        Assert.Equal(new Dictionary<Tower, bool> { [Tower.Slime_1] = true, [Tower.Slime_2] = true }, read.TowerFlag);
+    }
+
+    public static TheoryData<string, Type, Func<byte[]>> DamagedStreams() => new()
+    {
+        { "a foreign root class", typeof(PlayerMoney), () => PlatformSerializer.Serialize(new ForeignGadget()) },
+        { "a foreign object in place of a flag", typeof(PlayerShopData), () => CraftedStreams.WriteAs<PlayerShopData>(new ShopWithForeignMember()) },
+        { "a list of foreign objects", typeof(SpawnData), () => CraftedStreams.WriteAs<SpawnData>(new SpawnWithForeignList()) },
+        { "an extra member", typeof(PlayerShopData), () => CraftedStreams.WriteAs<PlayerShopData>(new ShopWithExtraFlag()) },
+        {
+            "a big number missing its words", typeof(PlayerMoney), () => CraftedStreams.Write(new MoneyWithDamagedGold(),
+                (typeof(MoneyWithDamagedGold), typeof(PlayerMoney).FullName!, CraftedStreams.GameLibrary),
+                (typeof(BigNumberWithoutWords), "System.Numerics.BigInteger", "System.Numerics, Version=4.0.0.0, PublicKeyToken=b77a5c561934e089"))
+        },
+        { "an unknown enumeration key", typeof(WitchUpgradeData), () => PlatformSerializer.Serialize(WitchWithUnknownKey()) },
+        { "an unknown enumeration key, our own stream", typeof(WitchUpgradeData), () => SaveStreams.Serialize(WitchWithUnknownKey()) },
+        { "an empty entry in the owned slimes", typeof(SpawnData), () => PlatformSerializer.Serialize(new SpawnData { spawned_towers = { new SpawnSlimeData(), null! } }) },
+        { "another record's stream", typeof(PlayerMoney), () => SaveStreams.Serialize(new PlayerLevelData()) },
+        { "an empty stream", typeof(PlayerMoney), () => [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedStreams))]
+    public void ADamagedOrForeignStreamFailsWithoutBuildingAnything(string damage, Type recordType, Func<byte[]> stream)
+    {
+        byte[] bytes = stream();
+        int builtBefore = ForeignGadget.Built;
+
+        var failure = Assert.Throws<SaveFormatException>(() => SaveStreams.Deserialize(recordType, bytes));
+
+        Assert.StartsWith(recordType.Name, failure.Message);
+        Assert.True(builtBefore == ForeignGadget.Built, $"{damage}: a foreign object was built");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(17)]
+    [InlineData(0.25)]
+    [InlineData(0.5)]
+    [InlineData(0.9)]
+    [InlineData(-1)]
+    public void ACutShortStreamFails(double cut)
+    {
+        byte[] whole = SaveStreams.Serialize(SampleRecords.Create(typeof(SpawnData)));
+        int length = cut switch
+        {
+            -1 => whole.Length - 1,
+            >= 1 => (int)cut,
+            _ => (int)(whole.Length * cut),
+        };
+
+        Assert.Throws<SaveFormatException>(() => SaveStreams.Deserialize<SpawnData>(whole[..length]));
+    }
+
+    [Theory]
+    [InlineData(1, 16)]
+    [InlineData(2, 400)]
+    [InlineData(3, 4096)]
+    public void RandomBytesFail(int seed, int length)
+    {
+        var bytes = new byte[length];
+        new Random(seed).NextBytes(bytes);
+
+        Assert.Throws<SaveFormatException>(() => SaveStreams.Deserialize<TowerUpgradeData>(bytes));
+    }
+
+    [Fact]
+    public void BytesAfterTheEndOfTheStreamAreNotLookedAt()
+    {
+        byte[] stream = SaveStreams.Serialize(SampleRecords.Create(typeof(PlayerMoney)));
+        byte[] withTail = [.. stream, .. new byte[] { 0xFF, 0x00, 0x13, 0x37, 0x0B, 0x0B }];
+
+        RecordAssert.Equal(SampleRecords.Create(typeof(PlayerMoney)), SaveStreams.Deserialize<PlayerMoney>(withTail));
+    }
+
+    private static WitchUpgradeData WitchWithUnknownKey()
+    {
+        var witch = new WitchUpgradeData();
+        witch.witch_data[(WitchUpgrade)99] = 3;
+        return witch;
+    }
+}

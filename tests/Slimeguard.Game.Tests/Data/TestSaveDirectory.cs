@@ -1,0 +1,30 @@
+using System.Runtime.CompilerServices;
+using Slimeguard.Game.Data;
+
+namespace Slimeguard.Game.Tests.Data;
+
+/// <summary>
+/// Points the game's save files at a folder of this test run before any test starts, so that no test,
+/// whatever it plays, ever writes into the user's own save folder.
+/// </summary>
+internal static class TestSaveDirectory
+{
+    public static readonly string Root = Path.Combine(Path.GetTempPath(), $"slimeguard-tests-{Environment.ProcessId}");
+
+    [ModuleInitializer]
+    internal static void UseTestFolder()
+    {
+        DataSaveLoad.Configure(new SaveSettings(), Path.Combine(Root, "shared"));
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try
+            {
+                Directory.Delete(Root, recursive: true);
+            }
+            catch (IOException)
+            {
+                // Left in the temporary folder; the system clears it.
+            }
+        };
+    }
+}
