@@ -3,53 +3,6 @@ using SpriteGen.Common;
 
 namespace SpriteGen.Characters;
 
-/// <summary>Eye looks of the cast.</summary>
-internal enum Eyes
-{
-    /// <summary>Big glossy ovals: the cute default.</summary>
-    Round,
-
-    /// <summary>Closed happy arcs (^ ^).</summary>
-    Happy,
-
-    /// <summary>Round eyes under slanted brows: focused.</summary>
-    Determined,
-
-    /// <summary>Half-lidded eyes: cool or sly.</summary>
-    Sly,
-
-    /// <summary>Heavy flat brows over small eyes: stony, stubborn.</summary>
-    Stern,
-
-    /// <summary>Glowing slits under angry brows: monsters.</summary>
-    Fierce,
-
-    /// <summary>Glowing round eyes without pupils (spirits, undead).</summary>
-    Glow,
-
-    /// <summary>Round eyes under brows raised in the middle: worried, frightened.</summary>
-    Worried,
-}
-
-/// <summary>A face's look: which eyes and which mouth.</summary>
-internal sealed record Expression(Eyes Eyes, Mouth Mouth);
-
-/// <summary>Mouth looks of the cast.</summary>
-internal enum Mouth
-{
-    Smile,
-    Open,
-    Cat,
-    Flat,
-    Fang,
-    Grin,
-    Oh,
-    Snarl,
-
-    /// <summary>No mouth drawn (covered by a mask or a beard).</summary>
-    Hidden,
-}
-
 /// <summary>Faces: eyes, mouth and cheeks, sized from the distance between the eyes.</summary>
 internal static class Face
 {
