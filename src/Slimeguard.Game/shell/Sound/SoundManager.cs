@@ -60,7 +60,9 @@ public partial class SoundManager : Component
         ArgumentNullException.ThrowIfNull(parent);
         SoundTable sounds = table ?? SoundTable.Instance;
         var node = new Node(nameof(SoundManager)) { Active = false };
-        AudioSource music = new Node("BGM", node).AddComponent<AudioSource>(source => source.Loop = true);
+
+        // The music player comes first on the node, so it is ready when the manager wakes and starts the music.
+        AudioSource music = node.AddComponent<AudioSource>(source => source.Loop = true);
         SoundManager manager = node.AddComponent<SoundManager>(m =>
         {
             m.BGM_Audio = music;
@@ -167,8 +169,8 @@ public partial class SoundManager : Component
             return;
         }
 
+        // Play starts the clip from its beginning.
         BGM_Audio.Clip = clip;
-        BGM_Audio.Rewind();
         BGM_Audio.Play();
     }
 
