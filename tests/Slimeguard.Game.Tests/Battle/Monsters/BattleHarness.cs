@@ -169,6 +169,8 @@ internal sealed class BattleHarness : IDisposable
     {
         MonsterManager.GameOverClearMonster();
         Host.Dispose();
+        // The engine's assets folder outlives the host: later tests expect the shipped one.
+        Slimeguard.Engine.Resources.Assets.Root = StageMapHarness.ShippedAssets;
         StageMap.ForgetGrid();
         TimeManager.Double_Game_Time = 0f;
         Log.WriteToStandardError = _wasWritingLog;
