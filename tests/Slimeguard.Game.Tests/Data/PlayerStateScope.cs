@@ -1,4 +1,6 @@
+using Slimeguard.Engine;
 using Slimeguard.Game.Data;
+using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.Data;
 
@@ -10,38 +12,63 @@ public sealed class PlayerStateCollection
 }
 
 /// <summary>
-/// A fresh save folder, a fixed clock and a captured log for one test; on dispose everything is put
-/// back and the folder removed.
+/// One test's world: a new player in a fresh save folder, a fixed clock, seeded randomness, small data
+/// tables, recorded pop-ups, the log and every record write captured. On dispose everything is put back
+/// and the folder removed.
 /// </summary>
 internal sealed class PlayerStateScope : IDisposable
 {
     private readonly IClock _previousClock = GameClock.Current;
-    private readonly Action<DataLogLevel, string> _previousSink = DataLog.Sink;
+    private readonly Action<PlayerDataLogLevel, string> _previousSink = PlayerDataLog.Sink;
+    private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
 
     public PlayerStateScope(DateTime? now = null)
     {
         Directory = Path.Combine(TestSaveDirectory.Root, Guid.NewGuid().ToString("N"));
         Clock = new FixedClock(now ?? SampleRecords.Moment);
         GameClock.Current = Clock;
-        DataLog.Sink = (level, message) => Log.Add((level, message));
+        PlayerDataLog.Sink = (level, message) => Log.Add((level, message));
         DataSaveLoad.Configure(new SaveSettings(), Directory);
-        Zorv_FileIO.Func.BeforeReplace = null;
+        Zorv_FileIO.Func.BeforeReplace = temporary => Writes.Add(Path.GetFileNameWithoutExtension(temporary));
+        DataManager.Instance = PlayerStateTables.Create();
+        Rng.Seed(12345);
+        PlayerData.RestoreDefaults();
+        PlayerData.ClearEventHandlers();
+        PlayerData.PopUps = PopUps;
     }
 
     public string Directory { get; }
 
     public FixedClock Clock { get; }
 
-    public List<(DataLogLevel Level, string Message)> Log { get; } = [];
+    public RecordingPopUps PopUps { get; } = new();
 
-    public string PathOf(string name) => System.IO.Path.Combine(Directory, name);
+    public List<(PlayerDataLogLevel Level, string Message)> Log { get; } = [];
+
+    /// <summary>The record files written, by record name, in order.</summary>
+    public List<string> Writes { get; } = [];
+
+    public string PathOf(string name) => Path.Combine(Directory, name);
+
+    /// <summary>The record as its file holds it now.</summary>
+    public T FromFile<T>()
+        where T : class, new()
+    {
+        var record = new T();
+        Assert.True(DataSaveLoad.LoadFile(ref record), $"{typeof(T).Name} has no file");
+        return record;
+    }
 
     public void Dispose()
     {
+        PlayerData.RestoreDefaults();
+        PlayerData.ClearEventHandlers();
+        PlayerData.PopUps = null;
         Zorv_FileIO.Func.BeforeReplace = null;
-        DataSaveLoad.Configure(new SaveSettings(), System.IO.Path.Combine(TestSaveDirectory.Root, "shared"));
+        DataSaveLoad.Configure(new SaveSettings(), Path.Combine(TestSaveDirectory.Root, "shared"));
         GameClock.Current = _previousClock;
-        DataLog.Sink = _previousSink;
+        PlayerDataLog.Sink = _previousSink;
+        DataManager.Instance = _previousData!;
         try
         {
             System.IO.Directory.Delete(Directory, recursive: true);

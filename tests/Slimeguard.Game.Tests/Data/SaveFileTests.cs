@@ -132,7 +132,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(DataSaveLoad.SaveFile(new OptionData { On_GameSpeed_Double = 4 }));
 
         var (level, message) = Assert.Single(_scope.Log);
-        Assert.Equal(DataLogLevel.Error, level);
+        Assert.Equal(PlayerDataLogLevel.Error, level);
         Assert.Contains(nameof(OptionData), message);
         Assert.Equal(2, ((OptionData)Load(typeof(OptionData))).On_GameSpeed_Double);
 
@@ -168,7 +168,7 @@ public sealed class SaveFileTests : IDisposable
         string aside = path + ".corrupt-20240305-143015";
         Assert.Equal(damaged, File.ReadAllBytes(aside));
         var (level, message) = Assert.Single(_scope.Log);
-        Assert.Equal(DataLogLevel.Error, level);
+        Assert.Equal(PlayerDataLogLevel.Error, level);
         Assert.Contains(nameof(TowerUpgradeData), message);
         Assert.Contains(Path.GetFileName(aside), message);
     }

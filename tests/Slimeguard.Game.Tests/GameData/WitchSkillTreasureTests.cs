@@ -44,8 +44,12 @@ public class WitchSkillTreasureTests
     [InlineData(WitchUpgrade.Stage_Max, "배치 +{0} (최대 {1})", "배치 +0 (최대 5)")]
     [InlineData(WitchUpgrade.Slime_Spawn_Max, "충전 +{0} (최대 {1})", "충전 +0 (최대 10)")]
     [InlineData(WitchUpgrade.Slime_Room_Max, "방 +{0} (최대 {1})", "방 +0 (최대 10)")]
-    public void Limit_upgrades_also_show_the_resulting_limit(WitchUpgrade upgrade, string explain, string shown) =>
+    public void Limit_upgrades_also_show_the_resulting_limit(WitchUpgrade upgrade, string explain, string shown)
+    {
+        // The limits read the player's witch levels through the registered witch table.
+        DataManager.Instance = TestTables.WitchOnly();
         Assert.Equal(shown, MakeWitch(upgrade, explain).GetExplain());
+    }
 
     private static SkillData MakeSkill(Skill skill, string explain) => new()
     {
