@@ -1,7 +1,6 @@
 using System.Numerics;
 using Slimeguard.Engine.Hosting;
 using Slimeguard.Engine.Nodes;
-using Slimeguard.Engine.Resources;
 using Slimeguard.Engine.UI;
 
 namespace Slimeguard.Game.Shell;
@@ -38,12 +37,12 @@ public sealed class OptionPopUp : SizePopUp
         var popUp = PopUpBuilder.Modal<OptionPopUp>(parent, "OptionPopUp", new Vector2(900f, 1060f), "설정");
         var panel = popUp.bg;
 
-        var soundRow = PopUpBuilder.Inset(panel, "SoundRow", new Vector2(780f, 170f), new Vector2(0f, 300f)).Node;
+        var soundRow = PopUpBuilder.Inset(panel, "SoundRow", new Vector2(780f, 170f), new Vector2(0f, 300f));
         PopUpBuilder.Label(soundRow, "Label", "사운드", UiStyle.BodySize, UiStyle.TextDark, new Vector2(-190f, 0f), new Vector2(340f, 120f), alignment: HorizontalAlignment.Left);
         var toggleAt = new Vector2(205f, 0f);
         var toggleSize = new Vector2(300f, 124f);
-        var on = PopUpBuilder.IconButton(soundRow, "Sound_On", "켜짐", Assets.LoadSprite(UiSprites.SoundOn), ButtonLook.Confirm, toggleAt, toggleSize);
-        var off = PopUpBuilder.IconButton(soundRow, "Sound_Off", "꺼짐", Assets.LoadSprite(UiSprites.SoundOff), ButtonLook.Cancel, toggleAt, toggleSize);
+        var on = PopUpBuilder.IconButton(soundRow, "Sound_On", "켜짐", UiSprites.SoundOn, ButtonLook.Confirm, toggleAt, toggleSize);
+        var off = PopUpBuilder.IconButton(soundRow, "Sound_Off", "꺼짐", UiSprites.SoundOff, ButtonLook.Cancel, toggleAt, toggleSize);
         on.Clicked.AddListener(popUp.ChangeSound);
         off.Clicked.AddListener(popUp.ChangeSound);
         popUp.Sound_On = on.Node;

@@ -23,11 +23,9 @@ public sealed class WarningPopUp : Component
     public static WarningPopUp Create(Node parent)
     {
         var size = new Vector2(820f, 128f);
-        var centre = parent.Size == Vector2.Zero ? PopUpBuilder.ScreenSize / 2f : (new Vector2(0.5f, 0.5f) - parent.Pivot) * parent.Size;
-        var node = new Node("WarningPopUp") { Active = false, Size = size, LocalPosition = centre + new Vector2(0f, 320f) };
+        var node = new Node("WarningPopUp") { Active = false, Size = size, LocalPosition = PopUpBuilder.CentreOf(parent) + new Vector2(0f, 320f) };
         node.SetParent(parent, keepWorldPosition: false);
-        PopUpBuilder.Shadow(node, size, size.Y / 2f);
-        RoundedBox.Create(node, "Banner", size, size.Y / 2f, UiStyle.BannerFill, catchPointer: false);
+        SlicedPicture.Create(node, "Banner", UiSprites.PanelInner, UiSprites.PanelInnerBorder, size, tint: UiStyle.Banner, catchPointer: false);
         var label = PopUpBuilder.Label(node, "Text", string.Empty, UiStyle.BodySize, UiStyle.TextLight, Vector2.Zero, size - new Vector2(60f, 0f));
         return node.AddComponent<WarningPopUp>(w => w.text = label);
     }
