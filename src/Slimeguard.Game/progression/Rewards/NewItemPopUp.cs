@@ -48,9 +48,6 @@ public sealed class NewItemPopUp : SizePopUp, IPointerDownHandler
         popUp.Slime_Sprite = Assets.LoadSprite(UiSprites.Slime);
         popUp.GemStone_Sprite = Assets.LoadSprite(UiSprites.GemStone);
         var frame = PopUpBuilder.Inset(panel, "Frame", new Vector2(340f, 340f), new Vector2(0f, 110f));
-        var glow = PopUpBuilder.Icon(frame, "Glow", UiSprites.Glow, Vector2.Zero, new Vector2(330f, 330f));
-        glow.PreserveAspect = false;
-        glow.Color = UiStyle.Glow;
         popUp.image = PopUpBuilder.Icon(frame, "Image", popUp.Gold_Sprite, Vector2.Zero, new Vector2(220f, 220f));
         popUp.text = PopUpBuilder.Label(panel, "Text", string.Empty, UiStyle.TitleSize, UiStyle.TextDark, new Vector2(0f, -145f), new Vector2(700f, 130f));
         PopUpBuilder.Label(panel, "Hint", "화면을 터치하면 닫혀요", UiStyle.SmallSize, UiStyle.TextSoft, new Vector2(0f, -290f), new Vector2(700f, 60f));

@@ -93,7 +93,7 @@ public static class PopUpBuilder
     /// <summary>The title ribbon across the top edge of a panel; returns its text.</summary>
     public static Text Title(Node panel, string title)
     {
-        var size = new Vector2(panel.Size.X + 2f * UiStyle.RibbonOverhang, UiStyle.RibbonHeight);
+        var size = new Vector2(panel.Size.X - 2f * UiStyle.RibbonInset, UiStyle.RibbonHeight);
         var ribbon = SlicedPicture.Create(panel, "Title", Assets.LoadSprite(UiSprites.Ribbon), new Vector4(UiSprites.RibbonEnds, UiSprites.RibbonEnds, 0f, 0f), size, new Vector2(0f, panel.Size.Y / 2f - 4f)).Node;
         var band = new Vector2(size.X - 2f * UiSprites.RibbonEnds, size.Y * 0.7f);
         return Label(ribbon, "Text", title, UiStyle.TitleSize, UiStyle.TextLight, new Vector2(0f, UiSprites.RibbonBandRise), band, outlined: true);
@@ -106,7 +106,7 @@ public static class PopUpBuilder
         var node = new Node("Close", panel)
         {
             Size = new Vector2(d, d),
-            LocalPosition = new Vector2(panel.Size.X / 2f - d * 0.2f, panel.Size.Y / 2f - d * 0.2f),
+            LocalPosition = new Vector2(panel.Size.X / 2f - d * 0.25f, panel.Size.Y / 2f - d * 0.25f),
         };
         node.AddComponent<Picture>(p => p.Sprite = Assets.LoadSprite(UiSprites.Close));
         node.AddComponent<SizeChangeButton>();

@@ -31,9 +31,6 @@ public static class UiSprites
 
     public const string Close = "Sprites/UI/Button_Close";
 
-    /// <summary>A soft dark oval; stretched and tinted it is the glow behind an announced reward.</summary>
-    public const string Glow = "Sprites/UI/Shadow";
-
     public const string Gold = "Sprites/UI/Gold";
 
     public const string Gem = "Sprites/UI/Gem";

@@ -17,7 +17,6 @@ public static class UiStyle
     public static readonly Color TextDark = new(0x5A, 0x3A, 0x28);
     public static readonly Color TextSoft = new(0x9A, 0x76, 0x5A);
     public static readonly Color TextLight = Color.White;
-    public static readonly Color Glow = new(0xFF, 0xE0, 0x70, 255);
     public static readonly Color Banner = new(0x3A, 0x30, 0x48, 235);
 
     // Font sizes.
@@ -36,8 +35,8 @@ public static class UiStyle
     public const float ShadowSpread = 8f;
     public const int ShadowLayers = 3;
 
-    /// <summary>How far the title ribbon's ends reach past the panel's sides.</summary>
-    public const float RibbonOverhang = 36f;
+    /// <summary>How far in from the panel's sides the title ribbon's ends stay (the close button sits in the corner).</summary>
+    public const float RibbonInset = 60f;
     public const float RibbonHeight = 124f;
 
     // Buttons.
