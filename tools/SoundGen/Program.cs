@@ -18,7 +18,7 @@ Directory.CreateDirectory(bgmFolder);
 var effects = new EffectSounds();
 foreach (var effect in effects.All)
 {
-    var (samples, report) = EffectMastering.Master(effect.Render(), effect.LevelDb, EffectSounds.SampleRate);
+    var (samples, report) = EffectMastering.Master(effect.Render(), EffectSounds.SampleRate);
     WavWriter.WriteMono(Path.Combine(sfxFolder, effect.Name + ".wav"), samples, EffectSounds.SampleRate);
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
         $"SFX {effect.Name,-14} {report.Seconds,5:0.000} s  peak {report.PeakDb,6:0.0} dBFS  loudness {report.LoudnessDb,6:0.0}{(report.PeakLimited ? "  (peak-limited)" : "")}"));

@@ -10,5 +10,12 @@ internal static class CharacterArt
         SlimeArt.Generate(output);
         HeroArt.Generate(output);
         MonsterArt.Generate(output);
+        BossArt.Generate(output);
+        AdventurerArt.Generate(output);
+        MissileArt.Generate(output);
+        WeaponArt.Generate(output);
+        EffectArt.Generate(output);
+        TitleArt.Generate(output);
+        CartoonArt.Generate(output);
     }
 }

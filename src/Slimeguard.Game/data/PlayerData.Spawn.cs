@@ -115,7 +115,7 @@ public static partial class PlayerData
             return false;
         }
         SpawnData.CanSpawn_Cool_Count--;
-        SpawnData.LastTime = GameClock.Now;
+        SpawnData.LastTime = WallClock.Now;
         Save(SpawnData);
         return true;
     }
@@ -124,7 +124,7 @@ public static partial class PlayerData
     public static void AddSpawnCount()
     {
         SpawnData.CanSpawn_Cool_Count = Math.Min(SpawnData.CanSpawn_Cool_Count + 1, GetSpawnMaxCount());
-        SpawnData.LastTime = GameClock.Now;
+        SpawnData.LastTime = WallClock.Now;
         Save(SpawnData);
     }
 
@@ -136,12 +136,12 @@ public static partial class PlayerData
     public static void LoadSpawnCount()
     {
         int max = GetSpawnMaxCount();
-        double seconds = Math.Max(0.0, (GameClock.Now - SpawnData.LastTime).TotalSeconds);
+        double seconds = Math.Max(0.0, (WallClock.Now - SpawnData.LastTime).TotalSeconds);
         int count = seconds > max * SecondsPerCharge
             ? max
             : SpawnData.CanSpawn_Cool_Count + (int)(seconds / SecondsPerCharge);
         SpawnData.CanSpawn_Cool_Count = Math.Max(0, Math.Min(count, max));
-        SpawnData.LastTime = GameClock.Now;
+        SpawnData.LastTime = WallClock.Now;
         Save(SpawnData);
     }
 

@@ -18,7 +18,7 @@ public sealed class PlayerStateCollection
 /// </summary>
 internal sealed class PlayerStateScope : IDisposable
 {
-    private readonly IClock _previousClock = GameClock.Current;
+    private readonly IClock _previousClock = WallClock.Current;
     private readonly Action<PlayerDataLogLevel, string> _previousSink = PlayerDataLog.Sink;
     private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
 
@@ -26,7 +26,7 @@ internal sealed class PlayerStateScope : IDisposable
     {
         Directory = Path.Combine(TestSaveDirectory.Root, Guid.NewGuid().ToString("N"));
         Clock = new FixedClock(now ?? SampleRecords.Moment);
-        GameClock.Current = Clock;
+        WallClock.Current = Clock;
         PlayerDataLog.Sink = (level, message) => Log.Add((level, message));
         DataSaveLoad.Configure(new SaveSettings(), Directory);
         Zorv_FileIO.Func.BeforeReplace = temporary => Writes.Add(Path.GetFileNameWithoutExtension(temporary));
@@ -66,7 +66,7 @@ internal sealed class PlayerStateScope : IDisposable
         PlayerData.PopUps = null;
         Zorv_FileIO.Func.BeforeReplace = null;
         DataSaveLoad.Configure(new SaveSettings(), Path.Combine(TestSaveDirectory.Root, "shared"));
-        GameClock.Current = _previousClock;
+        WallClock.Current = _previousClock;
         PlayerDataLog.Sink = _previousSink;
         DataManager.Instance = _previousData!;
         try

@@ -7,8 +7,9 @@ internal readonly record struct MasterReport(double Seconds, double PeakDb, doub
 
 /// <summary>
 /// Finishes a raw effect for the game: removes DC, trims silent tails, brings it to the shared
-/// loudness target (plus its own offset) without letting a peak pass -1 dBFS, and fades both
-/// ends so no effect starts or stops with a click.
+/// loudness target without letting a peak pass -1 dBFS, and fades both ends so no effect starts
+/// or stops with a click. Every file thus sounds equally loud; how loud each plays in the game
+/// (softer for the constant hits and coins) is its volume in the sound table, assets/Data/Sounds.json.
 /// </summary>
 internal static class EffectMastering
 {
@@ -19,7 +20,7 @@ internal static class EffectMastering
 
     private const double SilenceBelowPeakDb = -62;
 
-    public static (float[] Samples, MasterReport Report) Master(float[] raw, double levelDb, int sampleRate)
+    public static (float[] Samples, MasterReport Report) Master(float[] raw, int sampleRate)
     {
         var samples = (float[])raw.Clone();
         Filters.HighPass(samples, sampleRate, 25, 0.6);
@@ -28,7 +29,7 @@ internal static class EffectMastering
         Signal.FadeOut(samples, Math.Min(0.015, samples.Length / 10.0 / sampleRate), sampleRate);
 
         var loudness = Loudness.MomentaryMaxDb(samples, sampleRate);
-        var gain = Signal.FromDb(TargetLoudnessDb + levelDb - loudness);
+        var gain = Signal.FromDb(TargetLoudnessDb - loudness);
         var ceiling = Signal.FromDb(PeakCeilingDb);
         var peak = Signal.Peak(samples);
         var limited = peak * gain > ceiling;

@@ -17,27 +17,27 @@ internal sealed class EffectSounds
     /// <summary>Every effect, in the order of the game's sound ids.</summary>
     public IReadOnlyList<EffectSound> All =>
     [
-        new("Basic", -3, Basic),
-        new("Back", -3, Back),
-        new("Upgrade", 0, Upgrade),
-        new("Panpare", 0, Panpare),
-        new("PopUp", -2, PopUp),
-        new("Slime_Set", -2, SlimeSet),
-        new("Hit", -8, Hit),
-        new("Charging", -4, Charging),
-        new("Warning", -1, Warning),
-        new("Money", -5, Money),
-        new("Skill_Fire", 0, SkillFire),
-        new("Skill_Ice", 0, SkillIce),
-        new("Skill_Dark", 0, SkillDark),
-        new("Skill_Thunder", 0, SkillThunder),
-        new("Skill_Heal", 0, SkillHeal),
-        new("Skill_Poison", 0, SkillPoison),
-        new("Skill_Buff", 0, SkillBuff),
-        new("Door", -2, Door),
-        new("Merge", -1, Merge),
-        new("Spawn", -2, Spawn),
-        new("Bat", -2, Bat),
+        new("Basic", Basic),
+        new("Back", Back),
+        new("Upgrade", Upgrade),
+        new("Panpare", Panpare),
+        new("PopUp", PopUp),
+        new("Slime_Set", SlimeSet),
+        new("Hit", Hit),
+        new("Charging", Charging),
+        new("Warning", Warning),
+        new("Money", Money),
+        new("Skill_Fire", SkillFire),
+        new("Skill_Ice", SkillIce),
+        new("Skill_Dark", SkillDark),
+        new("Skill_Thunder", SkillThunder),
+        new("Skill_Heal", SkillHeal),
+        new("Skill_Poison", SkillPoison),
+        new("Skill_Buff", SkillBuff),
+        new("Door", Door),
+        new("Merge", Merge),
+        new("Spawn", Spawn),
+        new("Bat", Bat),
     ];
 
     /// <summary>A menu tab: a tiny, bright pop with a soft tick on top.</summary>
@@ -91,7 +91,7 @@ internal sealed class EffectSounds
         string[] voicing = ["C4", "G4", "C5", "E5", "G5"];
         foreach (var note in voicing)
         {
-            Signal.MixAt(output, play.Brass(Pitch.Hz(note), 0.85, 0.5f, 0.8), chord, SampleRate);
+            Signal.MixAt(output, play.Brass(Pitch.Hz(note), 0.8, 0.5f, 0.8, 0.4), chord, SampleRate);
         }
 
         Signal.MixAt(output, play.Tom(Pitch.Hz("C2") * 1.5, 0.9f, 0.8), chord, SampleRate);

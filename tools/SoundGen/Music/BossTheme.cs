@@ -47,7 +47,7 @@ internal static class BossTheme
         var hats = song.Add(new Track("hats", (_, gate, v) => play.Hat(gate > 0.2, v, 3)) { Gain = 0.45f, Pan = -0.25f, ReverbSend = 0.04f });
         var toms = song.Add(new Track("toms", (hz, _, v) => play.Tom(hz, v, 0.45)) { Gain = 0.3f, Pan = -0.15f, ReverbSend = 0.2f });
         var timpani = song.Add(new Track("timpani", (hz, _, v) => play.Tom(hz, v, 0.9, 29)) { Gain = 0.35f, ReverbSend = 0.25f });
-        var cymbal = song.Add(new Track("cymbal", (_, _, v) => play.Cymbal(1.4, v, false, 31)) { Gain = 0.2f, Pan = 0.3f, ReverbSend = 0.2f });
+        var cymbal = song.Add(new Track("cymbal", (_, _, v) => play.Cymbal(1.4, v, 31)) { Gain = 0.2f, Pan = 0.3f, ReverbSend = 0.2f });
 
         for (var line = 0; line < Tune.Length; line++)
         {

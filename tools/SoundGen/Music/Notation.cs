@@ -33,10 +33,6 @@ internal static class Notation
         return notes;
     }
 
-    /// <summary>Total beats of a melody line, rests included.</summary>
-    public static double Length(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-        .Sum(token => double.Parse(token.Split(':')[1], CultureInfo.InvariantCulture));
-
     /// <summary>
     /// The chord tones of a symbol, lowest first, with the root in the given octave.
     /// Supports major, minor ("m"), dominant seventh ("7") and minor seventh ("m7").

@@ -6,12 +6,6 @@ namespace SoundGen.Synth;
 /// </summary>
 internal static class Filters
 {
-    /// <summary>Low-passes a whole buffer in place with a resonant two-pole filter.</summary>
-    public static void LowPass(float[] samples, int sampleRate, double cutoff, double q = 0.707)
-    {
-        Biquad.LowPass(sampleRate, cutoff, q).Process(samples);
-    }
-
     /// <summary>High-passes a whole buffer in place.</summary>
     public static void HighPass(float[] samples, int sampleRate, double cutoff, double q = 0.707)
     {

@@ -2,15 +2,14 @@ namespace SoundGen.Synth;
 
 /// <summary>
 /// The playable voices: each renders one note into a fresh mono buffer, release tail included,
-/// so a sequencer only has to place the buffers. Levels are about -6 dBFS at velocity 1.
+/// so a sequencer only has to place the buffers. At velocity 1 the peaks lie around 0.5 to 0.8.
 /// </summary>
 internal sealed class Instruments(int sampleRate)
 {
-    public int SampleRate => sampleRate;
-
     /// <summary>
-    /// An FM bell: a sine carrier bent by a sine modulator at a non-integer ratio, so the overtones
-    /// are inharmonic like struck metal. The modulation fades faster than the tone: bright strike, pure ring.
+    /// An FM bell: a sine carrier bent by a sine modulator at <paramref name="ratio"/> times its pitch.
+    /// A non-integer ratio gives the inharmonic overtones of struck metal, a whole one a sweeter chime.
+    /// The modulation fades faster than the tone: bright strike, pure ring.
     /// </summary>
     public float[] Bell(double hz, double seconds, float velocity = 1, double ratio = 3.5, double index = 2.2)
     {
@@ -80,23 +79,6 @@ internal sealed class Instruments(int sampleRate)
         return output;
     }
 
-    /// <summary>A marimba-like mallet: a sine with the bar's high partials, which die away first.</summary>
-    public float[] Mallet(double hz, double seconds, float velocity = 1)
-    {
-        var output = Signal.Silence(seconds, sampleRate);
-        for (var i = 0; i < output.Length; i++)
-        {
-            var t = (double)i / sampleRate;
-            var tone = Math.Sin(2 * Math.PI * hz * t) * Envelope.Fall(t, seconds / 4)
-                + 0.35 * Math.Sin(2 * Math.PI * hz * 3.93 * t) * Envelope.Fall(t, 0.05)
-                + 0.1 * Math.Sin(2 * Math.PI * hz * 9.2 * t) * Envelope.Fall(t, 0.015);
-            output[i] = (float)(0.45 * velocity * tone * Envelope.Ramp(t, 0, 0.0015));
-        }
-
-        Signal.FadeOut(output, 0.02, sampleRate);
-        return output;
-    }
-
     /// <summary>
     /// The cheerful lead: a thin pulse blended with a triangle, softened by a low-pass, with a
     /// vibrato that blooms only on held notes.
@@ -126,9 +108,9 @@ internal sealed class Instruments(int sampleRate)
     /// A brass section note: two slightly detuned saws whose filter opens as the player blows,
     /// with the small upward scoop at the start that real horns have.
     /// </summary>
-    public float[] Brass(double hz, double gate, float velocity = 1, double brightness = 0.6)
+    public float[] Brass(double hz, double gate, float velocity = 1, double brightness = 0.6, double release = 0.14)
     {
-        var envelope = new Envelope(0.03, 0.25, 0.75, 0.14);
+        var envelope = new Envelope(0.03, 0.25, 0.75, release);
         var output = Signal.Silence(envelope.Length(gate), sampleRate);
         var sawA = new Oscillator(Waveform.Saw, sampleRate);
         var sawB = new Oscillator(Waveform.Saw, sampleRate, 0.37);
@@ -323,8 +305,8 @@ internal sealed class Instruments(int sampleRate)
         return output;
     }
 
-    /// <summary>A cymbal: bright noise with a long ring; with a swell it rises into the beat instead of striking it.</summary>
-    public float[] Cymbal(double seconds, float velocity = 1, bool swell = false, uint seed = 17)
+    /// <summary>A cymbal: bright noise struck and left to ring out.</summary>
+    public float[] Cymbal(double seconds, float velocity = 1, uint seed = 17)
     {
         var output = Signal.Silence(seconds, sampleRate);
         var noise = new Noise(seed);
@@ -333,15 +315,11 @@ internal sealed class Instruments(int sampleRate)
         for (var i = 0; i < output.Length; i++)
         {
             var t = (double)i / sampleRate;
-            var env = swell ? Envelope.Ramp(t, 0, seconds) * Envelope.Ramp(t, 0, seconds) : Envelope.Fall(t, seconds / 6.5) * Envelope.Ramp(t, 0, 0.002);
+            var env = Envelope.Fall(t, seconds / 6.5) * Envelope.Ramp(t, 0, 0.002);
             output[i] = (float)(0.3 * velocity * env * soften.Next(high.HighPass(noise.Next(), 4000)));
         }
 
-        if (!swell)
-        {
-            Signal.FadeOut(output, 0.1, sampleRate);
-        }
-
+        Signal.FadeOut(output, 0.1, sampleRate);
         return output;
     }
 }

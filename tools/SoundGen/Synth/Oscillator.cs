@@ -40,9 +40,6 @@ internal sealed class Oscillator(Waveform waveform, int sampleRate, double start
         return (float)value;
     }
 
-    /// <summary>A plain sine sample at a given phase in cycles, for additive tones.</summary>
-    public static double Sine(double phaseInCycles) => Math.Sin(2 * Math.PI * phaseInCycles);
-
     private double Square(double p, double increment)
     {
         var value = p < Duty ? 1.0 : -1.0;

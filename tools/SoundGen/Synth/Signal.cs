@@ -67,26 +67,4 @@ internal static class Signal
             samples[index] *= (float)(0.5 - 0.5 * Math.Cos(Math.PI * i / n));
         }
     }
-
-    /// <summary>Removes the buffer's mean, so a sound neither starts nor ends on an offset.</summary>
-    public static void RemoveMean(float[] samples)
-    {
-        var mean = samples.Average();
-        for (var i = 0; i < samples.Length; i++)
-        {
-            samples[i] -= mean;
-        }
-    }
-
-    /// <summary>
-    /// A gentle saturator: close to transparent for small signals, rounding off the peaks of loud
-    /// transients so they can be brought up without clipping. Never exceeds 1 / <paramref name="drive"/>.
-    /// </summary>
-    public static void SoftClip(float[] samples, float drive = 1)
-    {
-        for (var i = 0; i < samples.Length; i++)
-        {
-            samples[i] = (float)Math.Tanh(samples[i] * drive) / drive;
-        }
-    }
 }

@@ -163,11 +163,11 @@ internal static class HeroGear
     }
 
     /// <summary>An upright sword, point up, its grip at (x, gripY).</summary>
-    public static void Sword(Ink ink, float x, float gripY, float length, SKColor bladeLight, SKColor bladeDark, float degrees = 0f)
+    public static void Sword(Ink ink, float x, float gripY, float length, SKColor bladeLight, SKColor bladeDark, float degrees = 0f, float breadth = 0.14f)
     {
         ink.Turn(degrees, x, gripY, () =>
         {
-            var w = length * 0.14f;
+            var w = length * breadth;
             using var blade = Geo.Poly(x - w / 2, gripY - 6, x - w / 2, gripY - length + w, x, gripY - length, x + w / 2, gripY - length + w, x + w / 2, gripY - 6);
             ink.Body(blade, bladeLight, bladeDark, 1f, 0.3f);
             using var edge = Geo.Line(x, gripY - 8, x, gripY - length + w);

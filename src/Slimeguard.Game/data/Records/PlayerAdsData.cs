@@ -17,12 +17,12 @@ public class PlayerAdsData
     {
         AdsSlimeCount = 0;
         AdsTreasureCount = 0;
-        time = GameClock.Now;
+        time = WallClock.Now;
     }
 
     public void CheckNewDay()
     {
-        if (GameClock.IsNewDay(time))
+        if (WallClock.IsNewDay(time))
         {
             NewDay();
         }

@@ -4,19 +4,19 @@ namespace Slimeguard.Game.Data;
 [Serializable]
 public class PlayerDungeonData
 {
-    public DateTime time = GameClock.Now;
+    public DateTime time = WallClock.Now;
     public Dictionary<Dungeon, bool> ClearData = new();
 
     public void Reset()
     {
-        time = GameClock.Now;
+        time = WallClock.Now;
         ClearData.Clear();
     }
 
     /// <summary>Whether <paramref name="d"/> was cleared today; a new day empties the clears first.</summary>
     public bool GetClearFlag(Dungeon d)
     {
-        if (GameClock.IsNewDay(time))
+        if (WallClock.IsNewDay(time))
         {
             Reset();
         }

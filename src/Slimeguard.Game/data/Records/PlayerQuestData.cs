@@ -6,7 +6,7 @@ public class PlayerQuestData
 {
     public Dictionary<Quest, int> QuestValues = new();
     public Dictionary<Quest, bool> QuestClears = new();
-    public DateTime time = GameClock.Now;
+    public DateTime time = WallClock.Now;
 
     public PlayerQuestData()
     {
@@ -20,7 +20,7 @@ public class PlayerQuestData
     /// <summary>Starts a new day: every count to 0, every reward untaken, and the quest badge off.</summary>
     public void Reset()
     {
-        time = GameClock.Now;
+        time = WallClock.Now;
         for (Quest q = Quest.Monster; q < Quest.End; q++)
         {
             QuestValues[q] = 0;
@@ -32,7 +32,7 @@ public class PlayerQuestData
     /// <summary>Resets on a new day; true when it did.</summary>
     public bool CheckReset()
     {
-        if (!GameClock.IsNewDay(time))
+        if (!WallClock.IsNewDay(time))
         {
             return false;
         }

@@ -11,6 +11,6 @@ public class SpawnData
     public const int LimitTowerCount = 10;
 
     public int CanSpawn_Cool_Count = 10;
-    public DateTime LastTime = GameClock.Now;
+    public DateTime LastTime = WallClock.Now;
     public List<SpawnSlimeData> spawned_towers = new();
 }

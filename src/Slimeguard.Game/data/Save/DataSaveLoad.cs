@@ -131,7 +131,7 @@ public static class DataSaveLoad
     private static void SetAside(string path, string reason)
     {
         string name = Path.GetFileName(path);
-        string stamp = GameClock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        string stamp = WallClock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         string aside = path + CorruptMarker + stamp;
         for (int n = 1; File.Exists(aside); n++)
         {

@@ -4,7 +4,7 @@ using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.Battle.Map;
 
-[Collection(RandomSourceCollection.Name)]
+[Collection(MapStateCollection.Name)]
 public sealed class MapFolderTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "slimeguard-maps-" + Guid.NewGuid().ToString("N"));

@@ -4,7 +4,7 @@ using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.Battle.Map;
 
-[Collection(RandomSourceCollection.Name)]
+[Collection(MapStateCollection.Name)]
 public class MapGeneratorRulesTests
 {
     private static List<GeneratedMap> Generate(int seed, int count)

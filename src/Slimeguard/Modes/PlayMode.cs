@@ -1,0 +1,84 @@
+using System.CommandLine;
+using Slimeguard.Title;
+
+namespace Slimeguard.Modes;
+
+/// <summary>
+/// The default mode: the game in a window. With --frames N it runs N frames and exits; adding
+/// --screenshot FILE writes the last frame as a 1080 x 1920 PNG (the smoke run, reviews of the look).
+/// </summary>
+internal static class PlayMode
+{
+    public static RootCommand Create(CommonOptions common)
+    {
+        var frames = new Option<int?>("--frames")
+        {
+            Description = "Runs this many frames in the window, then exits",
+            HelpName = "N",
+            CustomParser = result => OptionParsers.Number<int>(result, "--frames", min: 1, max: int.MaxValue),
+        };
+
+        var screenshot = new Option<string?>("--screenshot")
+        {
+            Description = "With --frames: writes the last frame as a 1080 x 1920 PNG",
+            HelpName = "FILE",
+        };
+        screenshot.Validators.Add(result =>
+        {
+            if (ScreenshotProblem(result.GetValueOrDefault<string?>()) is { } problem)
+            {
+                result.AddError(problem);
+            }
+        });
+
+        var root = new RootCommand("Slimeguard: merge slimes, guard the village.");
+        common.AddTo(root);
+        root.Options.Add(frames);
+        root.Options.Add(screenshot);
+        root.Validators.Add(command =>
+        {
+            if (command.GetResult(screenshot) is not null && command.GetResult(frames) is null)
+            {
+                command.AddError("--screenshot needs --frames N: the number of frames to run before the picture is taken");
+            }
+        });
+        root.SetAction(parse => Run(common.Resolve(parse), parse.GetValue(frames), parse.GetValue(screenshot)));
+        return root;
+    }
+
+    /// <summary>Why a screenshot could not be written to <paramref name="file"/>, or null when it can.</summary>
+    public static string? ScreenshotProblem(string? file)
+    {
+        if (string.IsNullOrWhiteSpace(file))
+        {
+            return "--screenshot needs a file name";
+        }
+
+        if (!file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            return $"--screenshot writes a PNG: the file name must end in .png, not '{file}'";
+        }
+
+        string? folder;
+        try
+        {
+            folder = Path.GetDirectoryName(Path.GetFullPath(file));
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"--screenshot: '{file}' is not a usable file name";
+        }
+
+        return folder is null || Directory.Exists(folder) ? null : $"The screenshot folder does not exist: {folder}";
+    }
+
+    private static int Run(GameOptions options, int? frames, string? screenshot)
+    {
+        GameStartup.Apply(options);
+        return WindowRun.Run(TitleScreen.SceneName, options.WindowScale, frames, screenshot, () =>
+        {
+            TitleScreen.LoadPictures();
+            TitleScreen.Register();
+        });
+    }
+}
