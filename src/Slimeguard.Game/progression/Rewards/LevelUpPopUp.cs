@@ -76,7 +76,7 @@ public sealed class LevelUpPopUp : SizePopUp, IPointerDownHandler
     private static Text BonusRow(Node panel, string name, string icon, Color color, Vector2 position)
     {
         var row = PopUpBuilder.Inset(panel, name, new Vector2(330f, 130f), position);
-        PopUpBuilder.Icon(row, "Icon", icon, new Vector2(-105f, 0f), new Vector2(96f, 96f));
-        return PopUpBuilder.Label(row, "Amount", string.Empty, UiStyle.BodySize, color, new Vector2(45f, 0f), new Vector2(200f, 100f), alignment: HorizontalAlignment.Left);
+        PopUpBuilder.Icon(row, "Icon", icon, new Vector2(-95f, 0f), new Vector2(96f, 96f));
+        return PopUpBuilder.Label(row, "Amount", string.Empty, UiStyle.AmountSize, color, new Vector2(50f, 0f), new Vector2(190f, 100f));
     }
 }

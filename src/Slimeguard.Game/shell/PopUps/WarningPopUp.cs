@@ -1,25 +1,18 @@
 using System.Numerics;
 using Slimeguard.Engine.Nodes;
-using Slimeguard.Engine.Timing;
 using Slimeguard.Engine.UI;
 
 namespace Slimeguard.Game.Shell;
 
 /// <summary>
-/// A short banner that hides itself after <see cref="Live_Time"/> seconds; it is not a pop-up and
-/// never holds the pointer. Opening it again while it shows replaces the text and restarts the time.
+/// A short banner that hides itself after <see cref="DisableObj.Live_Time"/> seconds; it is not a pop-up
+/// and never holds the pointer. Opening it again while it shows replaces the text and restarts the time.
 /// </summary>
-public sealed class WarningPopUp : Component
+public sealed class WarningPopUp : DisableObj
 {
     public Text text = null!;
 
-    /// <summary>Seconds the banner stays.</summary>
-    public float Live_Time = 1f;
-
-    /// <summary>Seconds shown so far.</summary>
-    public float time;
-
-    /// <summary>Builds the hidden banner under <paramref name="parent"/>, centred a little above the middle of the screen.</summary>
+    /// <summary>Builds the hidden banner under <paramref name="parent"/>, a little above the middle of the screen.</summary>
     public static WarningPopUp Create(Node parent)
     {
         var size = new Vector2(820f, 128f);
@@ -33,21 +26,7 @@ public sealed class WarningPopUp : Component
     public void OpenPopUp(string _str)
     {
         text.Value = _str;
-        time = 0f;
         Node.SetAsLastSibling();
-        Node.SetActive(true);
-    }
-
-    protected override void OnEnable() => time = 0f;
-
-    protected override void Update()
-    {
-        if (time < Live_Time)
-        {
-            time += Time.DeltaTime;
-            return;
-        }
-
-        Node.SetActive(false);
+        Setting();
     }
 }

@@ -24,7 +24,7 @@ public static class UiStyle
     public const float BodySize = 42f;
     public const float SmallSize = 36f;
     public const float ButtonTextSize = 44f;
-    public const float AmountSize = 60f;
+    public const float AmountSize = 52f;
     public const float BigSize = 96f;
     public const float TextOutline = 4f;
 
@@ -36,7 +36,7 @@ public static class UiStyle
     public const int ShadowLayers = 3;
 
     /// <summary>How far in from the panel's sides the title ribbon's ends stay (the close button sits in the corner).</summary>
-    public const float RibbonInset = 60f;
+    public const float RibbonInset = 84f;
     public const float RibbonHeight = 124f;
 
     // Buttons.
