@@ -8,6 +8,11 @@ internal static class CharacterArt
     public static void Generate(string output)
     {
         SlimeArt.Generate(output);
+        HeroArt.Generate(output);
         MonsterArt.Generate(output);
+        BossArt.Generate(output);
+        AdventurerArt.Generate(output);
+        MissileArt.Generate(output);
+        WeaponArt.Generate(output);
     }
 }

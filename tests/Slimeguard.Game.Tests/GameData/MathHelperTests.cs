@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Slimeguard.Engine;
+using Slimeguard.Engine.Timing;
 using Slimeguard.Game.GameData;
 using Slimeguard.Game.Progression;
 
@@ -62,26 +63,13 @@ public class MathHelperTests
         Assert.ThrowsAny<ArgumentException>(() => MathSystem.GetRandom(Array.Empty<Treasure>()));
 
     [Fact]
-    public void DelayAct_runs_the_action_once_after_the_scaled_time()
+    public void DelayAct_waits_the_scaled_time_before_running_the_action_once()
     {
         int runs = 0;
-        IEnumerator routine = MathSystem.DelayAct(1f, () => runs++, () => 0.25f);
-        int frames = 0;
-        while (routine.MoveNext())
-        {
-            frames++;
-            Assert.Equal(0, runs);
-        }
-
-        Assert.Equal(1, runs);
-        Assert.Equal(4, frames);
-    }
-
-    [Fact]
-    public void DelayAct_without_a_wait_runs_at_once()
-    {
-        int runs = 0;
-        IEnumerator routine = MathSystem.DelayAct(0f, () => runs++, () => 1f);
+        IEnumerator routine = MathSystem.DelayAct(1.5f, () => runs++);
+        Assert.True(routine.MoveNext());
+        Assert.Equal(1.5f, Assert.IsType<WaitForSeconds>(routine.Current).Seconds);
+        Assert.Equal(0, runs);
         Assert.False(routine.MoveNext());
         Assert.Equal(1, runs);
     }

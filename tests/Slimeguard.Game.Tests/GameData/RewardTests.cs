@@ -1,10 +1,12 @@
 using System.Numerics;
 using Slimeguard.Engine;
+using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
 using Slimeguard.Game.Progression;
 
 namespace Slimeguard.Game.Tests.GameData;
 
+[Collection(SharedStateCollection.Name)]
 public class RewardTests
 {
     [Fact]
@@ -28,9 +30,39 @@ public class RewardTests
         Assert.Equal(new BigInteger(value), reward.Value);
     }
 
+    [Theory]
+    [InlineData(1, 100)]
+    [InlineData(37, 3700)]
+    [InlineData(200, 20000)]
+    public void The_stage_gold_base_is_100_per_highest_stage(int maxStage, int gold)
+    {
+        StageData saved = PlayerData.StageData;
+        try
+        {
+            PlayerData.StageData = new StageData { MaxStageIndex = maxStage };
+            Assert.Equal(new BigInteger(gold), QuestManager.GetGold());
+        }
+        finally
+        {
+            PlayerData.StageData = saved;
+        }
+    }
+
     [Fact]
-    public void The_stage_gold_base_is_100_per_stage_reached() =>
-        Assert.Equal(new BigInteger(100), QuestManager.GetGold());
+    public void A_gold_product_shows_its_gold_at_the_highest_stage()
+    {
+        StageData saved = PlayerData.StageData;
+        try
+        {
+            PlayerData.StageData = new StageData { MaxStageIndex = 37 };
+            var data = new ShopData { Explain = "골드 {0}", GoldValue = 1000 };
+            Assert.Equal("골드 3.700B", data.GetExplain());
+        }
+        finally
+        {
+            PlayerData.StageData = saved;
+        }
+    }
 
     [Theory]
     [InlineData("골드 {0}, 보석 {1}", "골드 3.700B, 보석 185A")]

@@ -39,6 +39,9 @@ internal enum Mouth
     Grin,
     Oh,
     Snarl,
+
+    /// <summary>No mouth drawn (covered by a mask or a beard).</summary>
+    Hidden,
 }
 
 /// <summary>Faces: eyes, mouth and cheeks, sized from the distance between the eyes.</summary>

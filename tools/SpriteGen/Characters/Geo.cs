@@ -85,11 +85,7 @@ internal static class Geo
     public static SKPath SoftStar(float cx, float cy, float outer, float inner, int points, float round, float degrees = 0f)
     {
         using var star = Star(cx, cy, outer, inner, points, degrees);
-        using var effect = SKPathEffect.CreateCorner(round);
-        using var paint = new SKPaint { PathEffect = effect, Style = SKPaintStyle.Fill };
-        var result = new SKPath();
-        paint.GetFillPath(star, result);
-        return result;
+        return Rounded(star, round);
     }
 
     /// <summary>A drop: round bottom of radius r at (cx, cy), tip at distance <paramref name="length"/> upwards.</summary>
@@ -147,6 +143,16 @@ internal static class Geo
         p.CubicTo(cx + s * 0.45f, cy - s * 0.75f, cx + s * 0.9f, cy - s * 0.1f, cx, cy + s * 0.45f);
         p.Close();
         return p;
+    }
+
+    /// <summary>The path with its corners rounded by <paramref name="radius"/>.</summary>
+    public static SKPath Rounded(SKPath path, float radius)
+    {
+        using var effect = SKPathEffect.CreateCorner(radius);
+        using var paint = new SKPaint { PathEffect = effect, Style = SKPaintStyle.Fill };
+        var result = new SKPath();
+        paint.GetFillPath(path, result);
+        return result;
     }
 
     public static SKPath Translated(SKPath path, float dx, float dy)

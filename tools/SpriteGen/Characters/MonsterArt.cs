@@ -205,25 +205,31 @@ internal static partial class MonsterArt
             club.Dispose();
         });
 
+        GoblinHead(ink, 50, 38 + b, frame, skin, skinDark);
+    }
+
+    /// <summary>A goblin head: long pointed ears, big nose, glaring eyes, a snarl (shared by goblin and shaman).</summary>
+    public static void GoblinHead(Ink ink, float cx, float cy, int frame, SKColor skin, SKColor skinDark)
+    {
         foreach (var side in new[] { -1f, 1f })
         {
             var ear = new SKPath();
-            ear.MoveTo(50 + side * 14, 29 + b);
-            ear.QuadTo(50 + side * 30, 24 + b, 50 + side * 42, 20 + b - frame * 2);
-            ear.QuadTo(50 + side * 34, 38 + b, 50 + side * 16, 48 + b);
+            ear.MoveTo(cx + side * 14, cy - 9);
+            ear.QuadTo(cx + side * 30, cy - 14, cx + side * 42, cy - 18 - frame * 2);
+            ear.QuadTo(cx + side * 34, cy + 0, cx + side * 16, cy + 10);
             ear.Close();
             ink.Body(ear, skin, skinDark);
             ear.Dispose();
-            using var inner = Geo.Poly(50 + side * 20, 33 + b, 50 + side * 35, 25 + b - frame * 2, 50 + side * 21, 42 + b);
+            using var inner = Geo.Poly(cx + side * 20, cy - 5, cx + side * 35, cy - 13 - frame * 2, cx + side * 21, cy + 4);
             ink.Fill(inner, Tint.Hex("#6E9E46", 0.9f));
         }
 
-        using var head = Geo.Ellipse(50, 38 + b, 20, 18);
+        using var head = Geo.Ellipse(cx, cy, 20, 18);
         ink.Body(head, skin, skinDark);
-        ink.Shine(42, 28 + b, 7, 4, -25f, 0.5f);
-        using var nose = Geo.Ellipse(51, 42 + b, 5, 4);
+        ink.Shine(cx - 8, cy - 10, 7, 4, -25f, 0.5f);
+        using var nose = Geo.Ellipse(cx + 1, cy + 4, 5, 4);
         ink.Body(nose, Tint.Hex("#98C85C"), Tint.Hex("#3F7D2E"), 0.7f, 0f);
-        Face.EyePair(ink, 50, 35 + b, 16, 4.2f, Eyes.Fierce, Tint.Hex("#FFE45C"));
-        Face.MouthAt(ink, 50, 49 + b, 5, Mouth.Snarl);
+        Face.EyePair(ink, cx, cy - 3, 16, 4.2f, Eyes.Fierce, Tint.Hex("#FFE45C"));
+        Face.MouthAt(ink, cx, cy + 11, 5, Mouth.Snarl);
     }
 }

@@ -125,8 +125,12 @@ public static class GameDataLoader
 
             TRecord record = create(key);
             SetKey(record, key);
-            RecordReader.Fill(record, property.Value, file, entry);
-            RecordChecks.Check(record, file, entry);
+            if (RecordReader.Fill(record, property.Value, file, entry))
+            {
+                // Rules between values only make sense once every value could be read.
+                RecordChecks.Check(record, file, entry);
+            }
+
             table[key] = record;
         }
 

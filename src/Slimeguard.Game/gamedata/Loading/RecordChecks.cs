@@ -74,8 +74,15 @@ internal static class RecordChecks
                 break;
             case ShopData shop:
                 int pieces = ExplainText.Pieces(shop.Explain);
-                Require(pieces <= 3, nameof(shop.Explain), "holds more than two placeholders");
-                Explain(shop.Explain, pieces switch { 3 => 2, 2 => 1, _ => 0 }, nameof(shop.Explain));
+                if (pieces > 3)
+                {
+                    file.Problem(entry, nameof(shop.Explain), "holds more than two placeholders");
+                }
+                else
+                {
+                    Explain(shop.Explain, pieces - 1, nameof(shop.Explain));
+                }
+
                 Require(shop.GoldValue >= 0 && shop.GoldExtraValue >= 0, nameof(shop.GoldValue), "gold multipliers must not be negative");
                 break;
             case SoundData sound:

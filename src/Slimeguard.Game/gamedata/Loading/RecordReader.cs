@@ -10,8 +10,10 @@ namespace Slimeguard.Game.GameData;
 /// </summary>
 internal static class RecordReader
 {
-    public static void Fill(object record, JsonElement entry, DataFile file, string entryName)
+    /// <summary>False when a field is missing or could not be read; the record then holds defaults there.</summary>
+    public static bool Fill(object record, JsonElement entry, DataFile file, string entryName)
     {
+        bool complete = true;
         FieldInfo[] fields = record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
         var known = new HashSet<string>(StringComparer.Ordinal);
         foreach (FieldInfo field in fields)
@@ -31,6 +33,7 @@ internal static class RecordReader
             if (!present)
             {
                 file.Problem(entryName, field.Name, "missing");
+                complete = false;
                 continue;
             }
 
@@ -38,6 +41,10 @@ internal static class RecordReader
             {
                 field.SetValue(record, converted);
                 CheckResources(field, converted, file, entryName);
+            }
+            else
+            {
+                complete = false;
             }
         }
 
@@ -53,6 +60,8 @@ internal static class RecordReader
                 file.Problem(entryName, property.Name, "given twice");
             }
         }
+
+        return complete;
     }
 
     private static bool TryConvert(JsonElement value, Type type, DataFile file, string entry, string field, out object? result)

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Slimeguard.Engine.Timing;
 
 namespace Slimeguard.Game.GameData;
 
@@ -30,20 +31,10 @@ public static class MathSystem
     public static bool CheckDotInCircle(Vector2 _dot, Vector2 _circleDot, float Radius) =>
         Vector2.DistanceSquared(_dot, _circleDot) <= Radius * Radius;
 
-    /// <summary>
-    /// A routine that waits <paramref name="_time"/> seconds of scaled game time and then runs
-    /// <paramref name="_act"/> once. The runner resumes it once per frame; <paramref name="scaledDeltaTime"/>
-    /// answers the scaled length of the frame that just passed.
-    /// </summary>
-    public static IEnumerator DelayAct(float _time, Action _act, Func<float> scaledDeltaTime)
+    /// <summary>A routine (start it on a component) that waits <paramref name="_time"/> seconds of scaled time, then runs <paramref name="_act"/> once.</summary>
+    public static IEnumerator DelayAct(float _time, Action _act)
     {
-        float waited = 0f;
-        while (waited < _time)
-        {
-            yield return null;
-            waited += scaledDeltaTime();
-        }
-
+        yield return new WaitForSeconds(_time);
         _act();
     }
 }

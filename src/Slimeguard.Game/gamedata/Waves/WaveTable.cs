@@ -16,7 +16,10 @@ public static class WaveTable
     public const int LineCount = 50;
     public const int MinKindsPerLine = 12;
 
-    /// <summary>Reads assets/MonsterData.txt. A missing or unreadable file throws <see cref="AssetException"/> naming it.</summary>
+    /// <summary>
+    /// Reads assets/MonsterData.txt (the engine's <c>Assets.LoadText(ResourceName)</c> with <see cref="Parse"/> does the same).
+    /// A missing or unreadable file throws <see cref="AssetException"/> naming it.
+    /// </summary>
     public static Dictionary<int, List<Monster>> Load(string assetsRoot, Action<string>? log = null)
     {
         string path = Path.Combine(assetsRoot, ResourceName + ".txt");
@@ -33,10 +36,10 @@ public static class WaveTable
         return Parse(text, log);
     }
 
-    /// <summary>Line number (from 0) to its monster kinds, in line order. Faults go to <paramref name="log"/> (default <see cref="DataLog"/>).</summary>
+    /// <summary>Line number (from 0) to its monster kinds, in line order. Faults go to <paramref name="log"/> (default: the game log).</summary>
     public static Dictionary<int, List<Monster>> Parse(string text, Action<string>? log = null)
     {
-        log ??= DataLog.Warning;
+        log ??= Log.Warn;
         var table = new Dictionary<int, List<Monster>>();
         string[] lines = text.Split('\n');
         for (int k = 0; k < lines.Length; k++)

@@ -1,0 +1,64 @@
+using Slimeguard.Engine.Platform;
+
+namespace Slimeguard.Engine.Raylib.Input;
+
+/// <summary>
+/// Turns what is seen after each input poll into pointer samples: a move when the pointer moved, then the
+/// button edges. Raylib only keeps the button's state, so a press and release that land in the same poll
+/// (a tap on a touchpad, a synthetic click) leave no trace there; when a source of the individual edges is
+/// available they are used instead, one sample per edge, and the polled state is ignored.
+/// </summary>
+public sealed class PointerEdgeMerger(bool useEdgeSource)
+{
+    private bool _down;
+    private bool _hasPosition;
+    private float _x;
+    private float _y;
+
+    public bool UsesEdgeSource => useEdgeSource;
+
+    /// <param name="x">Pointer position in reference units.</param>
+    /// <param name="y">Pointer position in reference units.</param>
+    /// <param name="polledDown">The button state after the poll (used without an edge source).</param>
+    /// <param name="pointerOnWindow">Whether the pointer is over the window: a press elsewhere is not ours.</param>
+    /// <param name="edges">The edges reported since the previous sample, oldest first (edge source only).</param>
+    /// <param name="output">Receives the samples.</param>
+    public void Sample(float x, float y, bool polledDown, bool pointerOnWindow, IReadOnlyList<ButtonEdge> edges, List<PointerSample> output)
+    {
+        // The very first position is whatever the window system had before the pointer ever moved over us.
+        if (_hasPosition && (x != _x || y != _y))
+        {
+            output.Add(new PointerSample(PointerAction.Move, x, y));
+        }
+
+        _hasPosition = true;
+        _x = x;
+        _y = y;
+
+        if (useEdgeSource)
+        {
+            foreach (var edge in edges)
+            {
+                // A press must start on the window; a release always ends a press we saw, wherever the pointer went.
+                if (edge == ButtonEdge.Pressed && !_down && pointerOnWindow)
+                {
+                    Emit(PointerAction.Down, output);
+                }
+                else if (edge == ButtonEdge.Released && _down)
+                {
+                    Emit(PointerAction.Up, output);
+                }
+            }
+        }
+        else if (polledDown != _down)
+        {
+            Emit(polledDown ? PointerAction.Down : PointerAction.Up, output);
+        }
+    }
+
+    private void Emit(PointerAction action, List<PointerSample> output)
+    {
+        _down = action == PointerAction.Down;
+        output.Add(new PointerSample(action, _x, _y));
+    }
+}

@@ -1,0 +1,94 @@
+using System.Text;
+using Raylib_cs;
+using Slimeguard.Engine.Platform;
+using Slimeguard.Engine.Raylib.Rendering;
+
+namespace Slimeguard.Engine.Raylib.Input;
+
+/// <summary>
+/// Gathers input between frames. Raylib refreshes its input state on every poll (once a frame, when the
+/// frame is presented) and forgets what the previous poll saw, so after each poll this device reads
+/// everything into a queue: key presses and typed characters from Raylib's own queues, wheel movement
+/// summed, pointer moves and button edges (see <see cref="PointerEdgeMerger"/>). The engine takes the
+/// queue once per frame through <see cref="Poll"/>.
+/// </summary>
+internal sealed class RaylibInputDevice : IInputDevice, IDisposable
+{
+    private readonly InputFrame _gathered = new();
+    private readonly X11RawButtonSource? _rawButtons;
+    private readonly PointerEdgeMerger _pointer;
+    private readonly List<ButtonEdge> _edges = [];
+
+    public RaylibInputDevice()
+    {
+        _rawButtons = X11RawButtonSource.TryOpen();
+        _pointer = new PointerEdgeMerger(useEdgeSource: _rawButtons is not null);
+    }
+
+    public void Poll(InputFrame frame)
+    {
+        frame.Pointer.AddRange(_gathered.Pointer);
+        frame.KeysPressed.AddRange(_gathered.KeysPressed);
+        frame.Text.AddRange(_gathered.Text);
+        frame.Wheel += _gathered.Wheel;
+        _gathered.Clear();
+    }
+
+    /// <summary>Reads the raw button edges just before Raylib polls, so the pointer position Raylib reports
+    /// after its poll is at least as new as the edges.</summary>
+    public void BeforePoll() => _rawButtons?.Drain(_edges);
+
+    /// <summary>Reads what Raylib's poll brought.</summary>
+    public void AfterPoll()
+    {
+        int key;
+        while ((key = Raylib_cs.Raylib.GetKeyPressed()) != 0)
+        {
+            if (ToEngineKey((KeyboardKey)key) is { } engineKey)
+            {
+                _gathered.KeysPressed.Add(engineKey);
+            }
+        }
+
+        // Held Backspace keeps deleting in text fields.
+        if (Raylib_cs.Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            _gathered.KeysPressed.Add(EngineKey.Backspace);
+        }
+
+        int codepoint;
+        Span<char> chars = stackalloc char[2];
+        while ((codepoint = Raylib_cs.Raylib.GetCharPressed()) != 0)
+        {
+            if (Rune.TryCreate(codepoint, out var rune) && !Rune.IsControl(rune))
+            {
+                int n = rune.EncodeToUtf16(chars);
+                for (int i = 0; i < n; i++)
+                {
+                    _gathered.Text.Add(chars[i]);
+                }
+            }
+        }
+
+        // Raylib counts a wheel turned away from the player as positive; that scrolls a list back towards its
+        // start, which moves the content down, so the sign flips for "positive scrolls the content up".
+        _gathered.Wheel -= Raylib_cs.Raylib.GetMouseWheelMove();
+
+        var layout = LetterboxLayout.Fit(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+        var mouse = Raylib_cs.Raylib.GetMousePosition();
+        var (x, y) = layout.WindowToReference(mouse.X, mouse.Y);
+        _pointer.Sample(x, y, Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left), Raylib_cs.Raylib.IsCursorOnScreen(),
+            _edges, _gathered.Pointer);
+        _edges.Clear();
+    }
+
+    public static EngineKey? ToEngineKey(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Escape => EngineKey.Escape,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => EngineKey.Enter,
+        KeyboardKey.Backspace => EngineKey.Backspace,
+        _ => null,
+    };
+
+    public void Dispose() => _rawButtons?.Dispose();
+}

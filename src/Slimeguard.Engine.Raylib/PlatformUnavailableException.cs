@@ -1,0 +1,4 @@
+namespace Slimeguard.Engine.Raylib;
+
+/// <summary>No window can be opened here: no display, no usable OpenGL, or the window library is missing.</summary>
+public sealed class PlatformUnavailableException(string message, Exception? inner = null) : Exception(message, inner);

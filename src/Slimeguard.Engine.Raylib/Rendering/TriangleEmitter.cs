@@ -1,0 +1,54 @@
+using Raylib_cs;
+using Slimeguard.Engine.Platform;
+using EngineColor = Slimeguard.Engine.Color;
+
+namespace Slimeguard.Engine.Raylib.Rendering;
+
+/// <summary>
+/// Feeds triangles into rlgl's batch while the reference screen's render texture is bound.
+/// <list type="bullet">
+/// <item>rlgl textures only its quad mode (starting a triangle list resets the draw to the blank texture),
+/// so each triangle goes in as a quad whose last corner repeats its third.</item>
+/// <item>rlgl's texture mode has its origin at the top left with y down, so y is flipped here and nowhere else.</item>
+/// <item>Every picture is stored with premultiplied alpha (clean edges under bilinear filtering), so vertex
+/// colours are premultiplied too.</item>
+/// </list>
+/// </summary>
+internal static class TriangleEmitter
+{
+    // Well under rlgl's default batch (8192 quads) so one chunk always fits after a flush.
+    private const int ChunkTriangles = 1024;
+
+    public static void Draw(uint textureId, ReadOnlySpan<Vertex> vertices)
+    {
+        int triangles = vertices.Length / 3;
+        for (int first = 0; first < triangles; first += ChunkTriangles)
+        {
+            int n = Math.Min(ChunkTriangles, triangles - first);
+            Rlgl.CheckRenderBatchLimit(4 * n);
+            Rlgl.SetTexture(textureId);
+            Rlgl.Begin(DrawMode.Quads);
+            for (int t = first; t < first + n; t++)
+            {
+                Emit(vertices[t * 3]);
+                Emit(vertices[t * 3 + 1]);
+                Emit(vertices[t * 3 + 2]);
+                Emit(vertices[t * 3 + 2]);
+            }
+
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+    }
+
+    public static EngineColor Premultiply(EngineColor c) =>
+        new((byte)((c.R * c.A + 127) / 255), (byte)((c.G * c.A + 127) / 255), (byte)((c.B * c.A + 127) / 255), c.A);
+
+    private static void Emit(Vertex v)
+    {
+        var c = Premultiply(v.Color);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(v.U, v.V);
+        Rlgl.Vertex2f(v.X, ReferenceScreen.Height - v.Y);
+    }
+}

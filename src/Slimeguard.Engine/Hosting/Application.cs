@@ -1,0 +1,48 @@
+using Slimeguard.Engine.Platform;
+
+namespace Slimeguard.Engine.Hosting;
+
+/// <summary>The running application: its reference screen, frame rate and quitting.</summary>
+public static class Application
+{
+    /// <summary>Width of the reference screen in units (the pointer's and the drawing's units).</summary>
+    public const float ReferenceWidth = 1080f;
+
+    /// <summary>Height of the reference screen in units.</summary>
+    public const float ReferenceHeight = 1920f;
+
+    /// <summary>The whole reference screen.</summary>
+    public static RectF Screen => new(0, 0, ReferenceWidth, ReferenceHeight);
+
+    /// <summary>The part of the screen free of notches and rounded corners: all of it on the desktop.</summary>
+    public static RectF SafeArea => Screen;
+
+    /// <summary>Frames per second the main loop aims for; 0 or less runs as fast as the platform allows.</summary>
+    public static int TargetFrameRate
+    {
+        get => EngineContext.Current.TargetFrameRate;
+        set => EngineContext.Current.TargetFrameRate = value;
+    }
+
+    public static bool QuitRequested => EngineContext.Current.QuitRequested;
+
+    /// <summary>True while the window has the focus (always true on platforms that do not tell).</summary>
+    public static bool HasFocus => EngineContext.Current.HasFocus;
+
+    /// <summary>
+    /// Raised with the new state when the window gains (true) or loses (false) the focus, at the start
+    /// of the frame after the change. Unsubscribe when the subscriber goes away.
+    /// </summary>
+    public static event Action<bool>? FocusChanged
+    {
+        add => EngineContext.Current.FocusChanged += value;
+        remove => EngineContext.Current.FocusChanged -= value;
+    }
+
+    /// <summary>Ends the application after the current frame.</summary>
+    public static void Quit()
+    {
+        Log.Info("Quit requested.");
+        EngineContext.Current.QuitRequested = true;
+    }
+}

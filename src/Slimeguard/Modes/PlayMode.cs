@@ -1,0 +1,112 @@
+using System.CommandLine;
+using Slimeguard.Engine;
+using Slimeguard.Engine.Hosting;
+using Slimeguard.Engine.Raylib;
+using Slimeguard.Engine.Resources;
+using Slimeguard.Title;
+
+namespace Slimeguard.Modes;
+
+/// <summary>
+/// The default mode: the game in a window. With --frames N it runs N frames and exits; adding
+/// --screenshot FILE writes the last frame as a 1080 x 1920 PNG (the smoke run, reviews of the look).
+/// </summary>
+internal static class PlayMode
+{
+    /// <summary>The game's font, under assets/.</summary>
+    public const string FontResource = "Fonts/NanumSquareRoundB";
+
+    private const double FrameSeconds = 1.0 / 60.0;
+
+    public static RootCommand Create(CommonOptions common)
+    {
+        var frames = new Option<int?>("--frames")
+        {
+            Description = "Runs this many frames in the window, then exits",
+            HelpName = "N",
+            CustomParser = result => OptionParsers.Number<int>(result, "--frames", min: 1, max: int.MaxValue),
+        };
+
+        var screenshot = new Option<string?>("--screenshot")
+        {
+            Description = "With --frames: writes the last frame as a 1080 x 1920 PNG",
+            HelpName = "FILE",
+        };
+        screenshot.Validators.Add(result =>
+        {
+            if (ScreenshotProblem(result.GetValueOrDefault<string?>()) is { } problem)
+            {
+                result.AddError(problem);
+            }
+        });
+
+        var root = new RootCommand("Slimeguard: merge slimes, guard the village.");
+        common.AddTo(root);
+        root.Options.Add(frames);
+        root.Options.Add(screenshot);
+        root.Validators.Add(command =>
+        {
+            if (command.GetResult(screenshot) is not null && command.GetResult(frames) is null)
+            {
+                command.AddError("--screenshot needs --frames N: the number of frames to run before the picture is taken");
+            }
+        });
+        root.SetAction(parse => Run(common.Resolve(parse), parse.GetValue(frames), parse.GetValue(screenshot)));
+        return root;
+    }
+
+    /// <summary>Why a screenshot could not be written to <paramref name="file"/>, or null when it can.</summary>
+    public static string? ScreenshotProblem(string? file)
+    {
+        if (string.IsNullOrWhiteSpace(file))
+        {
+            return "--screenshot needs a file name";
+        }
+
+        if (!file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            return $"--screenshot writes a PNG: the file name must end in .png, not '{file}'";
+        }
+
+        string? folder;
+        try
+        {
+            folder = Path.GetDirectoryName(Path.GetFullPath(file));
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"--screenshot: '{file}' is not a usable file name";
+        }
+
+        return folder is null || Directory.Exists(folder) ? null : $"The screenshot folder does not exist: {folder}";
+    }
+
+    private static int Run(GameOptions options, int? frames, string? screenshot)
+    {
+        if (options.Seed is { } seed)
+        {
+            Rng.Seed(seed);
+        }
+
+        string font = Assets.PathOf(FontResource, ".ttf");
+        using var platform = RaylibPlatform.Open(new RaylibPlatformOptions(font) { WindowScale = options.WindowScale });
+        var loop = new GameLoop(platform);
+        TitleScreen.Register();
+        if (frames is not { } count)
+        {
+            loop.Run(TitleScreen.SceneName);
+            return ExitCodes.Ok;
+        }
+
+        loop.Start(TitleScreen.SceneName);
+        loop.RunFixed(count, FrameSeconds);
+        if (screenshot is not null)
+        {
+            var path = Path.GetFullPath(screenshot);
+            platform.SaveScreenshot(path);
+            Log.Info($"Screenshot written: {path}");
+        }
+
+        return ExitCodes.Ok;
+    }
+}

@@ -1,0 +1,65 @@
+using Slimeguard.Engine.Platform;
+using Slimeguard.Engine.Raylib.Input;
+
+namespace Slimeguard.Tests.Backend;
+
+public class PointerEdgeMergerTests
+{
+    /// <summary>One poll: where the pointer is, the polled button state, whether it is over the window, raw edges ("P" pressed, "R" released).</summary>
+    public sealed record Poll(float X, float Y, bool PolledDown, bool OnWindow, string Edges = "");
+
+    public static TheoryData<string, bool, Poll[], string> Cases => new()
+    {
+        {
+            "a tap inside one poll survives when edges come from the raw source",
+            true, [new(10, 20, false, true), new(10, 20, false, true, "PR")], "Down@10,20 Up@10,20"
+        },
+        {
+            "the polled state is ignored while a raw source is used",
+            true, [new(10, 20, false, true), new(10, 20, true, true), new(10, 20, false, true)], ""
+        },
+        {
+            "a press outside the window is not ours, nor its release",
+            true, [new(10, 20, false, false), new(10, 20, false, false, "P"), new(10, 20, false, true, "R")], ""
+        },
+        {
+            "a press on the window ends with its release even off the window",
+            true, [new(10, 20, false, true, "P"), new(-5, 20, false, false, "R")], "Down@10,20 Move@-5,20 Up@-5,20"
+        },
+        {
+            "repeated presses without a release give one down",
+            true, [new(10, 20, false, true, "PP"), new(10, 20, false, true, "RR")], "Down@10,20 Up@10,20"
+        },
+        {
+            "without a raw source the polled state changes make the edges",
+            false, [new(10, 20, false, true), new(10, 20, true, true), new(10, 20, true, true), new(30, 40, false, true)],
+            "Down@10,20 Move@30,40 Up@30,40"
+        },
+        {
+            "the first position is not a move, later changes are, standing still is not",
+            false, [new(1, 2, false, true), new(1, 2, false, true), new(3, 4, false, true), new(3, 4, false, true)], "Move@3,4"
+        },
+        {
+            "a move comes before the press at the new place",
+            true, [new(0, 0, false, true), new(50, 60, false, true, "P")], "Move@50,60 Down@50,60"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Turns_polls_into_pointer_samples(string because, bool rawSource, Poll[] polls, string expected)
+    {
+        var merger = new PointerEdgeMerger(rawSource);
+        var output = new List<PointerSample>();
+        foreach (var poll in polls)
+        {
+            var edges = poll.Edges.Select(c => c == 'P' ? ButtonEdge.Pressed : ButtonEdge.Released).ToList();
+            merger.Sample(poll.X, poll.Y, poll.PolledDown, poll.OnWindow, edges, output);
+        }
+
+        Assert.True(expected == Describe(output), $"{because}: expected '{expected}', got '{Describe(output)}'");
+    }
+
+    private static string Describe(List<PointerSample> samples) =>
+        string.Join(' ', samples.Select(s => $"{s.Action}@{s.X},{s.Y}"));
+}
