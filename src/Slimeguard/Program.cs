@@ -65,6 +65,7 @@ internal static class Program
     {
         common ??= new CommonOptions();
         var root = PlayMode.Create(common);
+        root.Subcommands.Add(SaveMode.Create(common));
         return root;
     }
 }

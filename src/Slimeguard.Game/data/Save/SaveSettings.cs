@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Configuration;
+
 namespace Slimeguard.Game.Data;
 
 /// <summary>
@@ -13,4 +15,8 @@ public sealed class SaveSettings
     public string Key { get; set; } = "QwZrTbLmVcPxNdHk";
 
     public string IV { get; set; } = "JfUoYsRgEaKiMwCt";
+
+    /// <summary>The "Save" section of <paramref name="configuration"/>; a setting not given keeps its default.</summary>
+    public static SaveSettings FromConfiguration(IConfiguration configuration) =>
+        configuration.GetSection(SectionName).Get<SaveSettings>() ?? new SaveSettings();
 }
