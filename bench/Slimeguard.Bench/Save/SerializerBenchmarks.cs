@@ -16,7 +16,12 @@ public class SerializerBenchmarks
     public string Record { get; set; } = "";
 
     [GlobalSetup]
-    public void Setup() => _record = BenchRecords.Create(Record);
+    public void Setup()
+    {
+        // The benchmark process is generated without the project's runtime settings; the comparison needs the old serialiser on.
+        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+        _record = BenchRecords.Create(Record);
+    }
 
     [Benchmark(Baseline = true)]
     public long PlatformSerializer()
