@@ -97,6 +97,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ObjectShape
         {
             throw Fault(pairsWhere, "expected the array of key-value pairs");
         }
+        CheckLength(pairs.Length, pairsWhere);
         SerializationRecord?[] entries = pairs.GetArray(allowNulls: true);
         for (int i = 0; i < entries.Length; i++)
         {
