@@ -28,15 +28,8 @@ internal static class SaveMode
 
     private static int Show(GameOptions options, string? directory)
     {
-        try
-        {
-            // The files only open with the key and vector they were written with.
-            DataSaveLoad.Configure(SaveSettings.FromConfiguration(options.Settings));
-        }
-        catch (ArgumentException e)
-        {
-            throw new SettingsException(e.Message, e);
-        }
+        // The files only open with the key and vector they were written with.
+        GameStartup.Apply(options);
         int result = SaveInspector.Run(directory ?? options.DataDir, Console.Out);
         return result == SaveInspector.Success ? ExitCodes.Ok : ExitCodes.Failure;
     }

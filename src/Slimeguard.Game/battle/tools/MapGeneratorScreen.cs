@@ -60,13 +60,13 @@ public static class MapGeneratorScreen
 
         float below = gridTop - MapGrid.Height * StageMap.TileSize;
         Label(root, "Hint", Hint, new Vector2(540, below - 45), new Vector2(1040, 60), 30, Muted);
-        BuildLegend(root, below - 120);
+        BuildLegend(root, below - 125);
 
-        Block(root, "ScorePanel", new Vector2(540, 520), new Vector2(1000, 250), Panel);
-        Label(root, "ScoreLabel", ScoreLabel, new Vector2(300, 580), new Vector2(440, 70), 44, Muted);
-        Text score = Label(root, "Score", "", new Vector2(300, 490), new Vector2(440, 110), 96, Ink).GetComponent<Text>()!;
-        Text road = Label(root, "Road", "", new Vector2(770, 540), new Vector2(440, 90), 56, Ink).GetComponent<Text>()!;
-        Text status = Label(root, "Status", "", new Vector2(540, 330), new Vector2(1040, 80), 38, Muted).GetComponent<Text>()!;
+        Block(root, "ScorePanel", new Vector2(540, 470), new Vector2(1000, 210), Panel);
+        Label(root, "ScoreLabel", ScoreLabel, new Vector2(300, 525), new Vector2(440, 60), 42, Muted);
+        Text score = Label(root, "Score", "", new Vector2(300, 445), new Vector2(440, 100), 92, Ink).GetComponent<Text>()!;
+        Text road = Label(root, "Road", "", new Vector2(770, 470), new Vector2(440, 90), 56, Ink).GetComponent<Text>()!;
+        Text status = Label(root, "Status", "", new Vector2(540, 300), new Vector2(1040, 80), 38, Muted).GetComponent<Text>()!;
 
         MapGenerator generator = previewNode.AddComponent<MapGenerator>(g =>
         {
@@ -86,8 +86,8 @@ public static class MapGeneratorScreen
         });
         status.Value = saveFolder is null ? "저장할 폴더가 없습니다 (--out DIR)" : $"저장 위치: {saveFolder}";
 
-        MakeButton(root, "NewMapButton", NewMapLabel, new Vector2(290, 170), NewMapColour, generator.RandomMap);
-        MakeButton(root, "SaveButton", SaveLabel, new Vector2(790, 170), SaveColour, generator.SaveFile);
+        MakeButton(root, "NewMapButton", NewMapLabel, new Vector2(290, 145), NewMapColour, generator.RandomMap);
+        MakeButton(root, "SaveButton", SaveLabel, new Vector2(790, 145), SaveColour, generator.SaveFile);
         return generator;
     }
 

@@ -5,6 +5,7 @@ namespace Slimeguard.Game.GameData;
 /// <summary>
 /// A pooled object that gives itself back <see cref="LiveTime"/> seconds after it is shown (plus at most
 /// one frame). It counts the engine's frame time: the game speed does not hurry it, a pause stops it.
+/// A kind that overrides <see cref="OnEnable"/> or <see cref="Update"/> calls the base one too.
 /// </summary>
 public class ObjectPoolObj_Disabe : ObjectPoolObj
 {
