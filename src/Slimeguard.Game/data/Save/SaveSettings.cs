@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Configuration;
-
 namespace Slimeguard.Game.Data;
 
 /// <summary>
@@ -15,8 +13,4 @@ public sealed class SaveSettings
     public string Key { get; set; } = "QwZrTbLmVcPxNdHk";
 
     public string IV { get; set; } = "JfUoYsRgEaKiMwCt";
-
-    /// <summary>The "Save" section of <paramref name="configuration"/>; a setting not given keeps its default.</summary>
-    public static SaveSettings FromConfiguration(IConfiguration configuration) =>
-        configuration.GetSection(SectionName).Get<SaveSettings>() ?? new SaveSettings();
 }
