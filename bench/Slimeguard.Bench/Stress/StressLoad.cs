@@ -1,0 +1,63 @@
+using Slimeguard.Game.GameData;
+
+namespace Slimeguard.Bench.Stress;
+
+/// <summary>
+/// What a measured battle holds: the stage, the slimes on the map and in the rooms, how many monsters
+/// are kept alive, the chosen game speed and the collection levels that decide how fast monsters fall.
+/// </summary>
+public sealed record StressLoad(
+    string Name,
+    int Stage,
+    IReadOnlyList<Tower> MapSlimes,
+    IReadOnlyList<Tower> RoomSlimes,
+    int LiveMonsters,
+    int GameSpeed,
+    int SlimeLevel,
+    int HeroLevel)
+{
+    /// <summary>
+    /// The stress battle: stage 250 (a boss stage of the tenth map cycle), 60 live monsters, twelve slimes
+    /// on the map - the eight strongest regular kinds (every weapon among them) and four heroes, one per
+    /// hero skill, at the level of their strong skill shots - and twenty in the rooms, no two regular kinds
+    /// below the crown slime alike, so the automatic merge (open from stage 5) finds no pair and the
+    /// crowd stays the same. Game speed x4.
+    /// </summary>
+    public static StressLoad Stress { get; } = new(
+        "stress",
+        Stage: 250,
+        MapSlimes:
+        [
+            Tower.Hero_1, Tower.Hero_2, Tower.Hero_3, Tower.Hero_7,
+            Tower.Slime_10, Tower.Slime_9, Tower.Slime_8, Tower.Slime_7,
+            Tower.Slime_6, Tower.Slime_5, Tower.Slime_4, Tower.Slime_3,
+        ],
+        RoomSlimes:
+        [
+            Tower.Slime_1, Tower.Slime_2, Tower.Slime_3, Tower.Slime_4, Tower.Slime_5,
+            Tower.Slime_6, Tower.Slime_7, Tower.Slime_8, Tower.Slime_9,
+            Tower.Slime_10, Tower.Slime_10, Tower.Slime_10, Tower.Slime_10, Tower.Slime_10, Tower.Slime_10,
+            Tower.Hero_4, Tower.Hero_5, Tower.Hero_6, Tower.Hero_8, Tower.Hero_9,
+        ],
+        LiveMonsters: 60,
+        GameSpeed: 4,
+        SlimeLevel: 120,
+        HeroLevel: HeroTowerData.SkillStrongLevel);
+
+    /// <summary>A new player's first stage: two green slimes on the map, the stage's own wave, game speed x1.</summary>
+    public static StressLoad StageOne { get; } = new(
+        "stage1",
+        Stage: 1,
+        MapSlimes: [Tower.Slime_1, Tower.Slime_1],
+        RoomSlimes: [],
+        LiveMonsters: 0,
+        GameSpeed: 1,
+        SlimeLevel: 1,
+        HeroLevel: 1);
+
+    public static StressLoad? Named(string name) =>
+        name == Stress.Name ? Stress : name == StageOne.Name ? StageOne : null;
+
+    /// <summary>True when the battle is topped up to <see cref="LiveMonsters"/>; otherwise the stage's own wave plays.</summary>
+    public bool KeepsMonstersAlive => LiveMonsters > 0;
+}

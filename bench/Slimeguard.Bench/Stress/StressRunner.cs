@@ -1,0 +1,176 @@
+using System.Diagnostics;
+using System.Globalization;
+using Slimeguard.Game.Battle;
+
+namespace Slimeguard.Bench.Stress;
+
+/// <summary>
+/// The <c>stress</c> command: runs a battle headless, measures every frame and prints the frame-step
+/// time (median, 99th percentile), the bytes allocated per steady frame, the simulated seconds per real
+/// second, each against its target, then where the time and the bytes go: per frame phase, per
+/// allocated type and per single operation.
+/// </summary>
+public static class StressRunner
+{
+    /// <summary>The 99th percentile of the frame step must stay under this.</summary>
+    public const double TargetP99Milliseconds = 2.0;
+
+    /// <summary>A steady frame must allocate less than this.</summary>
+    public const double TargetBytesPerFrame = 1024;
+
+    /// <summary>The headless battle must run at least this many times faster than real time.</summary>
+    public const double TargetRealTimeFactor = 200;
+
+    public static int Run(IReadOnlyList<string> args)
+    {
+        StressOptions? options = StressOptions.Parse(args, out string? error);
+        if (options is null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(StressOptions.Usage);
+            return 2;
+        }
+
+        using StressBattle battle = StressBattle.Open(options.Load, options.Seed);
+        Console.WriteLine($"Battle '{options.Load.Name}': stage {options.Load.Stage}, {options.Load.MapSlimes.Count} slimes on the map, " +
+            $"{options.Load.RoomSlimes.Count} in the rooms, game speed x{TimeManager.GetGameTime():0}, " +
+            (options.Load.KeepsMonstersAlive ? $"{options.Load.LiveMonsters} monsters kept alive" : "the stage's own wave") +
+            $"; {TowerManager.Stage_TowerObjects.Count} slimes stand on walls, {TowerManager.Spawned_TowerObjects.Count} wait in rooms.");
+
+        long warmStart = Stopwatch.GetTimestamp();
+        battle.RunFrames(options.WarmupFrames);
+        Console.WriteLine($"Warm-up: {options.WarmupFrames} frames in {Stopwatch.GetElapsedTime(warmStart).TotalSeconds:0.00} s.");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        var record = new FrameRecord(options.Frames);
+        int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < options.Frames; i++)
+        {
+            battle.RunFrame();
+            record.Add(battle.Marks, battle.Counts);
+        }
+        double wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        int[] gcs = [GC.CollectionCount(0) - collections[0], GC.CollectionCount(1) - collections[1], GC.CollectionCount(2) - collections[2]];
+
+        bool met = Report(options, battle, record, wall, gcs);
+
+        if (options.Types)
+            ReportTypes(battle, Math.Min(options.Frames, 3000));
+        if (options.Costs)
+            ReportCosts(battle, record);
+        ReportLog(battle);
+        return met ? 0 : 1;
+    }
+
+    private static bool Report(StressOptions options, StressBattle battle, FrameRecord record, double wall, int[] gcs)
+    {
+        double median = FrameRecord.Percentile(record.Seconds, 0.5) * 1e3;
+        double p99 = FrameRecord.Percentile(record.Seconds, 0.99) * 1e3;
+        double max = record.Seconds.Max() * 1e3;
+        double meanBytes = FrameRecord.Mean(record.Bytes);
+        double medianBytes = FrameRecord.Percentile(record.Bytes, 0.5);
+        double engineSeconds = record.Frames * StressBattle.FrameSeconds;
+        double realTime = engineSeconds / wall;
+        double gameTime = record.Frames * battle.GameSecondsPerFrame / wall;
+
+        Console.WriteLine();
+        Console.WriteLine($"Measured {record.Frames} frames of 1/60 s ({engineSeconds:0} s of frame time, {record.Frames * battle.GameSecondsPerFrame:0} s of game time) in {wall:0.00} s.");
+        Console.WriteLine($"  frame step    median {median:0.000} ms   p99 {p99:0.000} ms   max {max:0.000} ms   mean {FrameRecord.Mean(record.Seconds) * 1e3:0.000} ms");
+        Console.WriteLine($"  allocated     mean {meanBytes:0} B/frame   median {medianBytes:0} B   p99 {FrameRecord.Percentile(record.Bytes, 0.99):0} B   " +
+            $"GCs gen0 {gcs[0]} gen1 {gcs[1]} gen2 {gcs[2]}");
+        Console.WriteLine($"  speed         {realTime:0}x real time (frame time), {gameTime:0} game seconds per real second (x{TimeManager.GetGameTime():0})");
+        Console.WriteLine();
+        bool p99Met = p99 < TargetP99Milliseconds;
+        bool bytesMet = meanBytes < TargetBytesPerFrame;
+        bool speedMet = realTime >= TargetRealTimeFactor;
+        Console.WriteLine($"  target p99 frame step < {TargetP99Milliseconds} ms: {Verdict(p99Met)} ({p99:0.000} ms)");
+        Console.WriteLine($"  target steady allocation < {TargetBytesPerFrame:0} B/frame: {Verdict(bytesMet)} ({meanBytes:0} B mean)");
+        Console.WriteLine($"  target >= {TargetRealTimeFactor:0}x real time: {Verdict(speedMet)} ({realTime:0}x)");
+
+        Console.WriteLine();
+        Console.WriteLine("Per frame (mean): " + string.Join(", ", new (string, Func<FrameCounts, int>)[]
+        {
+            ("kills", c => c.Kills), ("hits", c => c.Hits), ("record writes", c => c.SaveWrites), ("monsters fed", c => c.Spawned),
+            ("live monsters", c => c.LiveMonsters), ("missiles in flight", c => c.MissilesInFlight), ("draw calls", c => c.DrawCalls),
+            ("log lines", c => c.LogLines),
+        }.Select(c => $"{c.Item1} {record.MeanCount(c.Item2).ToString("0.##", CultureInfo.InvariantCulture)}")));
+
+        Console.WriteLine();
+        Console.WriteLine("Frame phases           median ms     p99 ms    mean ms   mean B/frame");
+        foreach (FramePhase phase in FrameRecord.Phases)
+        {
+            IReadOnlyList<double> s = record.PhaseSeconds(phase);
+            Console.WriteLine($"  {PhaseName(phase),-20} {FrameRecord.Percentile(s, 0.5) * 1e3,10:0.000} {FrameRecord.Percentile(s, 0.99) * 1e3,10:0.000} " +
+                $"{FrameRecord.Mean(s) * 1e3,10:0.000} {FrameRecord.Mean(record.PhaseBytes(phase)),14:0}");
+        }
+
+        ReportSlowFrames(record);
+        return p99Met && bytesMet && speedMet;
+    }
+
+    // What the slowest frames had in them, beside a typical one.
+    private static void ReportSlowFrames(FrameRecord record)
+    {
+        double p99 = FrameRecord.Percentile(record.Seconds, 0.99);
+        var slow = Enumerable.Range(0, record.Frames).Where(i => record.Seconds[i] >= p99).ToList();
+        var rest = Enumerable.Range(0, record.Frames).Where(i => record.Seconds[i] < p99).ToList();
+        string Mean(List<int> frames, Func<FrameCounts, int> count) =>
+            frames.Count == 0 ? "-" : frames.Average(i => count(record.Counts[i])).ToString("0.0", CultureInfo.InvariantCulture);
+        Console.WriteLine();
+        Console.WriteLine($"Slowest 1% of frames ({slow.Count}) against the rest: kills {Mean(slow, c => c.Kills)} / {Mean(rest, c => c.Kills)}, " +
+            $"record writes {Mean(slow, c => c.SaveWrites)} / {Mean(rest, c => c.SaveWrites)}, hits {Mean(slow, c => c.Hits)} / {Mean(rest, c => c.Hits)}, " +
+            $"monsters fed {Mean(slow, c => c.Spawned)} / {Mean(rest, c => c.Spawned)}");
+    }
+
+    private static void ReportTypes(StressBattle battle, int frames)
+    {
+        using var types = new AllocationTypes();
+        types.Start();
+        battle.RunFrames(frames);
+        types.Stop();
+        var all = types.Types;
+        long total = all.Sum(t => t.Bytes);
+        Console.WriteLine();
+        Console.WriteLine($"Allocated types over {frames} more frames (sampled every ~100 KB; {total / 1024.0 / frames:0.0} KB/frame sampled):");
+        foreach ((string type, int ticks, long bytes) in all.Take(25))
+            Console.WriteLine($"  {bytes * 100.0 / Math.Max(1, total),5:0.0}%  {ticks,6} ticks  {type}");
+    }
+
+    private static void ReportCosts(StressBattle battle, FrameRecord record)
+    {
+        Console.WriteLine();
+        Console.WriteLine("Single operations on the running battle       us/call    B/call");
+        foreach (UnitCosts.Cost cost in UnitCosts.Measure(battle))
+            Console.WriteLine($"  {cost.Operation,-44} {cost.MicrosecondsPerCall,9:0.0} {cost.BytesPerCall,9:0}");
+        Console.WriteLine($"  (per frame the battle wrote {record.MeanCount(c => c.SaveWrites):0.##} record files and killed {record.MeanCount(c => c.Kills):0.##} monsters)");
+    }
+
+    private static void ReportLog(StressBattle battle)
+    {
+        var logged = battle.Logged.OrderByDescending(l => l.Times).ToList();
+        if (logged.Count == 0)
+            return;
+        Console.WriteLine();
+        Console.WriteLine("The game logged:");
+        foreach ((var entry, int times) in logged.Take(15))
+            Console.WriteLine($"  {times,7} x [{entry.Level}] {entry.Message}");
+    }
+
+    private static string Verdict(bool met) => met ? "met" : "MISSED";
+
+    private static string PhaseName(FramePhase phase) => phase switch
+    {
+        FramePhase.FrameStart => "clock",
+        FramePhase.Input => "input, starts, pointer",
+        FramePhase.FixedSteps => "fixed steps",
+        FramePhase.Update => "update + routines",
+        FramePhase.LateUpdate => "late update",
+        FramePhase.Audio => "audio, destroys",
+        FramePhase.Draw => "draw",
+        FramePhase.DrawEnd => "after draw",
+        _ => phase.ToString(),
+    };
+}
