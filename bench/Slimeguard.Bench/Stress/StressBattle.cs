@@ -44,6 +44,7 @@ public sealed class StressBattle : IDisposable
         _log = Log.Capture();
         Rng.Seed(seed);
         _player = StressPlayer.Write(load);
+        PlayerData.PopUps = PopUps;
         PlayerData.ChangeGoldEvent += () => _counts.Kills++;
         Zorv_FileIO.Func.BeforeReplace = _ => _counts.SaveWrites++;
 
@@ -64,6 +65,9 @@ public sealed class StressBattle : IDisposable
     public StressLoad Load { get; }
 
     public FrameMarks Marks { get; } = new();
+
+    /// <summary>The pop-ups the player state opened by itself (level-ups), until the screen's own exist.</summary>
+    public CountingPopUps PopUps { get; } = new();
 
     public ProbePlatform Platform { get; }
 
@@ -87,11 +91,10 @@ public sealed class StressBattle : IDisposable
     public void RunFrame()
     {
         int logged = _log.Entries.Count;
-        _counts = default;
-        _counts.Spawned = Feed();
+        int spawned = Feed();
         _headless.Audio.ClearPlayed();
-        _counts.SaveWrites = 0;
-        _counts.Kills = 0;
+        _counts = default;
+        _counts.Spawned = spawned;
 
         Marks.Begin();
         _headless.Advance(FrameSeconds);
@@ -115,6 +118,7 @@ public sealed class StressBattle : IDisposable
     public void Dispose()
     {
         Zorv_FileIO.Func.BeforeReplace = null;
+        PlayerData.PopUps = null;
         MonsterManager.GameOverClearMonster();
         _log.Dispose();
         _player.Dispose();

@@ -111,7 +111,7 @@ public static class StressRunner
         return p99Met && bytesMet && speedMet;
     }
 
-    // What the slowest frames had in them, beside a typical one.
+    // What the slowest frames had in them, beside the rest; and the frames that wrote no record file.
     private static void ReportSlowFrames(FrameRecord record)
     {
         double p99 = FrameRecord.Percentile(record.Seconds, 0.99);
@@ -123,6 +123,20 @@ public static class StressRunner
         Console.WriteLine($"Slowest 1% of frames ({slow.Count}) against the rest: kills {Mean(slow, c => c.Kills)} / {Mean(rest, c => c.Kills)}, " +
             $"record writes {Mean(slow, c => c.SaveWrites)} / {Mean(rest, c => c.SaveWrites)}, hits {Mean(slow, c => c.Hits)} / {Mean(rest, c => c.Hits)}, " +
             $"monsters fed {Mean(slow, c => c.Spawned)} / {Mean(rest, c => c.Spawned)}");
+        foreach (int i in Enumerable.Range(0, record.Frames).OrderByDescending(i => record.Seconds[i]).Take(5))
+        {
+            FrameCounts c = record.Counts[i];
+            Console.WriteLine($"  frame {i,5}: {record.Seconds[i] * 1e3,7:0.000} ms, {record.Bytes[i],7} B, {c.Kills} kills, {c.SaveWrites} record writes, {c.Hits} hits" +
+                $" (fixed steps {record.PhaseSeconds(FramePhase.FixedSteps)[i] * 1e3:0.000} ms, update {record.PhaseSeconds(FramePhase.Update)[i] * 1e3:0.000} ms," +
+                $" draw {record.PhaseSeconds(FramePhase.Draw)[i] * 1e3:0.000} ms)");
+        }
+
+        var quiet = Enumerable.Range(0, record.Frames).Where(i => record.Counts[i].SaveWrites == 0).ToList();
+        if (quiet.Count == 0)
+            return;
+        List<double> quietSeconds = [.. quiet.Select(i => record.Seconds[i])];
+        Console.WriteLine($"Frames that wrote no record file ({quiet.Count * 100.0 / record.Frames:0}%): median {FrameRecord.Percentile(quietSeconds, 0.5) * 1e3:0.000} ms, " +
+            $"p99 {FrameRecord.Percentile(quietSeconds, 0.99) * 1e3:0.000} ms, mean {quiet.Average(i => (double)record.Bytes[i]):0} B allocated");
     }
 
     private static void ReportTypes(StressBattle battle, int frames)

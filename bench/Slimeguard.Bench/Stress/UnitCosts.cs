@@ -23,8 +23,15 @@ public static class UnitCosts
         Vector2 at = StressBattleScreen.FirstTile + new Vector2(270f, -270f);
         MonsterData monster = MonsterTable.Instance.GetMonsterData(Monster.Monster_16);
         int stage = battle.Load.Stage;
+        using var cipher = new SaveCipher(new SaveSettings());
+        byte[] plaintext = SaveStreamWriter.Write(PlayerData.PlayerMoney).WrittenSpan.ToArray();
+        byte[] ciphertext = cipher.Encrypt(plaintext);
+        string file = Path.Combine(DataSaveLoad.DataDirectory, "UnitCostProbe");
         var costs = new List<Cost>
         {
+            Of($"  serialise PlayerMoney (NRBF, {plaintext.Length} B)", 2000, () => SaveStreamWriter.Write(PlayerData.PlayerMoney)),
+            Of($"  encrypt it (AES-CBC)", 2000, () => cipher.Encrypt(plaintext)),
+            Of($"  write a temporary file and rename it", 200, () => WriteAndRename(file, ciphertext)),
             Of("save one record file (PlayerMoney)", 200, () => DataSaveLoad.SaveFile(PlayerData.PlayerMoney)),
             Of("save one record file (PlayerQuestData)", 200, () => DataSaveLoad.SaveFile(PlayerData.QuestData)),
             Of("kill pay-out: PlusStageEXP + PlusStageGold", 200, () =>
@@ -43,6 +50,15 @@ public static class UnitCosts
             Of("monster fixed step (60 move + sort)", 500, () => battle.Screen.Monsters.Step(0.02f)),
         };
         return costs;
+    }
+
+    // The file steps of a record write: a new temporary file, one unbuffered write, a rename over the record.
+    private static void WriteAndRename(string path, byte[] bytes)
+    {
+        string temporary = path + ".tmp";
+        using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+            RandomAccess.Write(handle, bytes, fileOffset: 0);
+        File.Move(temporary, path, overwrite: true);
     }
 
     private static Cost Of(string operation, int calls, Action call)
