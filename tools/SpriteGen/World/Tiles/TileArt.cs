@@ -73,8 +73,8 @@ internal static class TileArt
             });
             Write(output, folder + $"{side}Spawn", c =>
             {
-                var shape = RoadShape.Stub(s, 75);
-                var hole = SKMatrix.CreateRotationDegrees(TurnFromDown(s), Center, Center).MapPoint(new SKPoint(Center, 60));
+                var shape = RoadShape.Stub(s, 71.5f);
+                var hole = SKMatrix.CreateRotationDegrees(TurnFromDown(s), Center, Center).MapPoint(new SKPoint(Center, 63.5f));
                 RoadTile(c, look, shape, 700 + (int)s, p => Distance(p, hole) > 62);
                 SpawnPainter.Paint(c, look.Spawn, s, look.Seed * 31 + 800 + (int)s);
             });
