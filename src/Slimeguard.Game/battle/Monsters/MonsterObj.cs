@@ -102,7 +102,7 @@ public partial class MonsterObj : ObjectPoolObj
         ShowFrame(0);
         _height = image.Node.Size.Y;
         HPBar.LocalPosition = new Vector2(0f, _height / 2f + 10f);
-        Stun.LocalPosition = new Vector2(0f, _height / 2f + 32f);
+        Stun.LocalPosition = new Vector2(0f, _height / 2f + 40f);
         Fire.LocalPosition = new Vector2(0f, -_height / 4f);
         Node.WorldPosition = RoadPoint(0) + new Vector2(0f, _height / 2f + FitY);
         Face();

@@ -30,8 +30,11 @@ public sealed class LevelUpPopUp : SizePopUp, IPointerDownHandler
     {
         var popUp = PopUpBuilder.Modal<LevelUpPopUp>(parent, "LevelUpPopUp", new Vector2(820f, 860f), "레벨 업!", closeButton: false);
         var panel = popUp.bg;
-        var star = PopUpBuilder.Icon(panel, "Star", UiSprites.LevelStar, new Vector2(0f, 150f), new Vector2(270f, 270f)).Node;
-        popUp.LevelText = PopUpBuilder.Label(star, "Level", string.Empty, UiStyle.BigSize, UiStyle.TextLight, new Vector2(0f, -8f), new Vector2(200f, 120f), outlined: true);
+        PopUpBuilder.Label(panel, "LevelTitle", "LEVEL", UiStyle.BodySize, UiStyle.TextSoft, new Vector2(0f, 270f), new Vector2(400f, 60f));
+        var badge = SlicedPicture.Create(panel, "Badge", UiSprites.ButtonYellow, UiSprites.ButtonBorder, new Vector2(300f, 170f), new Vector2(0f, 145f), catchPointer: false).Node;
+        popUp.LevelText = PopUpBuilder.Label(badge, "Level", string.Empty, UiStyle.BigSize, UiStyle.TextLight, new Vector2(0f, 10f), new Vector2(280f, 140f), outlined: true);
+        PopUpBuilder.Icon(panel, "StarLeft", UiSprites.Star, new Vector2(-215f, 165f), new Vector2(80f, 80f));
+        PopUpBuilder.Icon(panel, "StarRight", UiSprites.Star, new Vector2(215f, 165f), new Vector2(80f, 80f));
         PopUpBuilder.Label(panel, "BonusTitle", "레벨 보상", UiStyle.SmallSize, UiStyle.TextSoft, new Vector2(0f, -40f), new Vector2(700f, 60f));
         popUp.GoldText = BonusRow(panel, "Gold", UiSprites.Gold, UiStyle.TextDark, new Vector2(-180f, -150f));
         popUp.GemText = BonusRow(panel, "Gem", UiSprites.Gem, UiStyle.TextDark, new Vector2(180f, -150f));
@@ -72,8 +75,8 @@ public sealed class LevelUpPopUp : SizePopUp, IPointerDownHandler
 
     private static Text BonusRow(Node panel, string name, string icon, Color color, Vector2 position)
     {
-        var row = PopUpBuilder.Inset(panel, name, new Vector2(330f, 130f), position).Node;
-        PopUpBuilder.Icon(row, "Icon", icon, new Vector2(-105f, 0f), new Vector2(96f, 96f));
-        return PopUpBuilder.Label(row, "Amount", string.Empty, UiStyle.BodySize, color, new Vector2(45f, 0f), new Vector2(200f, 100f), alignment: HorizontalAlignment.Left);
+        var row = PopUpBuilder.Inset(panel, name, new Vector2(330f, 130f), position);
+        PopUpBuilder.Icon(row, "Icon", icon, new Vector2(-95f, 0f), new Vector2(96f, 96f));
+        return PopUpBuilder.Label(row, "Amount", string.Empty, UiStyle.AmountSize, color, new Vector2(50f, 0f), new Vector2(190f, 100f));
     }
 }

@@ -47,8 +47,10 @@ public sealed class NewItemPopUp : SizePopUp, IPointerDownHandler
         popUp.Gem_Sprite = Assets.LoadSprite(UiSprites.Gem);
         popUp.Slime_Sprite = Assets.LoadSprite(UiSprites.Slime);
         popUp.GemStone_Sprite = Assets.LoadSprite(UiSprites.GemStone);
-        var frame = PopUpBuilder.Inset(panel, "Frame", new Vector2(340f, 340f), new Vector2(0f, 110f)).Node;
-        popUp.image = PopUpBuilder.Icon(frame, "Image", popUp.Gold_Sprite, Vector2.Zero, new Vector2(250f, 250f));
+        var frame = PopUpBuilder.Inset(panel, "Frame", new Vector2(340f, 340f), new Vector2(0f, 110f));
+        popUp.image = PopUpBuilder.Icon(frame, "Image", popUp.Gold_Sprite, Vector2.Zero, new Vector2(220f, 220f));
+        PopUpBuilder.Icon(panel, "StarLeft", UiSprites.Star, new Vector2(-230f, 200f), new Vector2(72f, 72f));
+        PopUpBuilder.Icon(panel, "StarRight", UiSprites.Star, new Vector2(230f, 40f), new Vector2(56f, 56f));
         popUp.text = PopUpBuilder.Label(panel, "Text", string.Empty, UiStyle.TitleSize, UiStyle.TextDark, new Vector2(0f, -145f), new Vector2(700f, 130f));
         PopUpBuilder.Label(panel, "Hint", "화면을 터치하면 닫혀요", UiStyle.SmallSize, UiStyle.TextSoft, new Vector2(0f, -290f), new Vector2(700f, 60f));
         return popUp;

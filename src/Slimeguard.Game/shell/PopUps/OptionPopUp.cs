@@ -1,7 +1,6 @@
 using System.Numerics;
 using Slimeguard.Engine.Hosting;
 using Slimeguard.Engine.Nodes;
-using Slimeguard.Engine.Resources;
 using Slimeguard.Engine.UI;
 
 namespace Slimeguard.Game.Shell;
@@ -35,28 +34,28 @@ public sealed class OptionPopUp : SizePopUp
     /// <summary>Builds the hidden option panel (and its clear-data question) under <paramref name="parent"/>.</summary>
     public static OptionPopUp Create(Node parent)
     {
-        var popUp = PopUpBuilder.Modal<OptionPopUp>(parent, "OptionPopUp", new Vector2(900f, 1060f), "설정");
+        var popUp = PopUpBuilder.Modal<OptionPopUp>(parent, "OptionPopUp", new Vector2(900f, 860f), "설정");
         var panel = popUp.bg;
 
-        var soundRow = PopUpBuilder.Inset(panel, "SoundRow", new Vector2(780f, 170f), new Vector2(0f, 300f)).Node;
+        var soundRow = PopUpBuilder.Inset(panel, "SoundRow", new Vector2(780f, 160f), new Vector2(0f, 200f));
         PopUpBuilder.Label(soundRow, "Label", "사운드", UiStyle.BodySize, UiStyle.TextDark, new Vector2(-190f, 0f), new Vector2(340f, 120f), alignment: HorizontalAlignment.Left);
         var toggleAt = new Vector2(205f, 0f);
         var toggleSize = new Vector2(300f, 124f);
-        var on = PopUpBuilder.IconButton(soundRow, "Sound_On", "켜짐", Assets.LoadSprite(UiSprites.SoundOn), ButtonLook.Confirm, toggleAt, toggleSize);
-        var off = PopUpBuilder.IconButton(soundRow, "Sound_Off", "꺼짐", Assets.LoadSprite(UiSprites.SoundOff), ButtonLook.Cancel, toggleAt, toggleSize);
+        var on = PopUpBuilder.IconButton(soundRow, "Sound_On", "켜짐", UiSprites.SoundOn, ButtonLook.Confirm, toggleAt, toggleSize);
+        var off = PopUpBuilder.IconButton(soundRow, "Sound_Off", "꺼짐", UiSprites.SoundOff, ButtonLook.Cancel, toggleAt, toggleSize);
         on.Clicked.AddListener(popUp.ChangeSound);
         off.Clicked.AddListener(popUp.ChangeSound);
         popUp.Sound_On = on.Node;
         popUp.Sound_Off = off.Node;
 
-        PopUpBuilder.Label(panel, "CloudTitle", "클라우드 저장", UiStyle.SmallSize, UiStyle.TextSoft, new Vector2(0f, 135f), new Vector2(780f, 60f));
-        popUp.SaveBtn = PopUpBuilder.StandardButton(panel, "SaveBtn", "저장하기", ButtonLook.Neutral, new Vector2(-195f, 20f));
+        PopUpBuilder.Label(panel, "CloudTitle", "클라우드 저장", UiStyle.SmallSize, UiStyle.TextSoft, new Vector2(0f, 62f), new Vector2(780f, 60f));
+        popUp.SaveBtn = PopUpBuilder.StandardButton(panel, "SaveBtn", "저장하기", ButtonLook.Neutral, new Vector2(-195f, -43f));
         popUp.SaveBtn.Clicked.AddListener(SaveToCloud);
-        popUp.LoadBtn = PopUpBuilder.StandardButton(panel, "LoadBtn", "불러오기", ButtonLook.Neutral, new Vector2(195f, 20f));
+        popUp.LoadBtn = PopUpBuilder.StandardButton(panel, "LoadBtn", "불러오기", ButtonLook.Neutral, new Vector2(195f, -43f));
         popUp.LoadBtn.Clicked.AddListener(LoadFromCloud);
 
-        PopUpBuilder.Label(panel, "DataTitle", "데이터", UiStyle.SmallSize, UiStyle.TextSoft, new Vector2(0f, -150f), new Vector2(780f, 60f));
-        popUp.ClearBtn = PopUpBuilder.StandardButton(panel, "ClearBtn", "데이터 초기화", ButtonLook.Danger, new Vector2(0f, -265f), UiStyle.WideButtonSize);
+        PopUpBuilder.Label(panel, "DataTitle", "데이터", UiStyle.SmallSize, UiStyle.TextSoft, new Vector2(0f, -170f), new Vector2(780f, 60f));
+        popUp.ClearBtn = PopUpBuilder.StandardButton(panel, "ClearBtn", "데이터 초기화", ButtonLook.Danger, new Vector2(0f, -275f), UiStyle.WideButtonSize);
         popUp.ClearBtn.Clicked.AddListener(popUp.AskClearData);
 
         popUp.ClearConfirm = ConfirmPopUp.Create(parent, "ClearDataPopUp", "데이터 초기화", "삭제");

@@ -27,13 +27,13 @@ public sealed class SizeChangeButton : Component, IPointerDownHandler, IPointerE
 
     public Sprite? Off_Sprite;
 
-    /// <summary>The built button's colours, when its look is a pair of colours.</summary>
+    /// <summary>The built button, when its look is a pair of colours.</summary>
     public ButtonFace? face;
 
-    /// <summary>The enabled colours; the face's own colours when not set.</summary>
-    public ButtonColors? On_Look;
+    /// <summary>The enabled colour; the face's own colour when not set.</summary>
+    public ButtonLook? On_Look;
 
-    public ButtonColors Off_Look = ButtonColors.Of(ButtonLook.Cancel);
+    public ButtonLook Off_Look = ButtonLook.Cancel;
 
     /// <summary>The scale animation runs over 1 / speed seconds.</summary>
     public float speed = 10f;
@@ -50,7 +50,7 @@ public sealed class SizeChangeButton : Component, IPointerDownHandler, IPointerE
 
         if (face != null)
         {
-            face.SetLook(On_Look ??= face.Colors);
+            face.SetLook(On_Look ??= face.Look);
         }
 
         flag = true;
@@ -65,7 +65,7 @@ public sealed class SizeChangeButton : Component, IPointerDownHandler, IPointerE
 
         if (face != null)
         {
-            On_Look ??= face.Colors;
+            On_Look ??= face.Look;
             face.SetLook(Off_Look);
         }
 

@@ -1,22 +1,18 @@
 using Slimeguard.Engine.Nodes;
+using Slimeguard.Engine.Resources;
 
 namespace Slimeguard.Game.Shell;
 
-/// <summary>The coloured pieces of a built button, so its look can change (an affordable offer turns green, an unaffordable one grey).</summary>
+/// <summary>The picture of a built button, so its colour can change (an affordable offer green, an unaffordable one grey).</summary>
 public sealed class ButtonFace : Component
 {
-    public RoundedBox Lip { get; internal set; } = null!;
+    public SlicedPicture Picture { get; internal set; } = null!;
 
-    public RoundedBox Face { get; internal set; } = null!;
+    public ButtonLook Look { get; private set; }
 
-    public ButtonColors Colors { get; private set; }
-
-    public void SetLook(ButtonColors colors)
+    public void SetLook(ButtonLook look)
     {
-        Colors = colors;
-        Lip.Color = colors.Lip;
-        Face.Color = colors.Face;
+        Look = look;
+        Picture.Sprite = Assets.LoadSprite(UiSprites.Button(look));
     }
-
-    public void SetLook(ButtonLook look) => SetLook(ButtonColors.Of(look));
 }

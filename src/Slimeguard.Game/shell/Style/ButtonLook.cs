@@ -14,4 +14,7 @@ public enum ButtonLook
 
     /// <summary>Grey: back out, or a control that cannot be used now.</summary>
     Cancel,
+
+    /// <summary>Yellow: the offer the screen is about (a special deal, a free reward).</summary>
+    Highlight,
 }

@@ -11,7 +11,7 @@ namespace Slimeguard.Game.Shell;
 /// A pop-up's <c>Create(Node parent)</c> starts with <see cref="Modal{T}"/> (screen-wide hidden root,
 /// dimmer, panel with shadow, title ribbon, close button) and fills the panel with
 /// <see cref="Label"/>, <see cref="Icon"/>, <see cref="StandardButton"/> and <see cref="Inset"/>.
-/// Positions are local to the node they are placed in, centres of the built pieces, y up.
+/// Positions are the centres of the built pieces, local to the node they are placed in, y up.
 /// </summary>
 public static class PopUpBuilder
 {
@@ -25,11 +25,14 @@ public static class PopUpBuilder
     public static T Root<T>(Node parent, string name)
         where T : Component, new()
     {
-        var centre = parent.Size == Vector2.Zero ? ScreenSize / 2f : (new Vector2(0.5f, 0.5f) - parent.Pivot) * parent.Size;
-        var root = new Node(name) { Active = false, Size = ScreenSize, LocalPosition = centre };
+        var root = new Node(name) { Active = false, Size = ScreenSize, LocalPosition = CentreOf(parent) };
         root.SetParent(parent, keepWorldPosition: false);
         return root.AddComponent<T>();
     }
+
+    /// <summary>The centre of a parent's rectangle in its own units; the screen's centre for a parent without a size.</summary>
+    public static Vector2 CentreOf(Node parent) =>
+        parent.Size == Vector2.Zero ? ScreenSize / 2f : (new Vector2(0.5f, 0.5f) - parent.Pivot) * parent.Size;
 
     /// <summary>
     /// The usual dialog: a hidden screen-wide root, a dimmer that keeps the pointer off the screen
@@ -62,42 +65,38 @@ public static class PopUpBuilder
         return node.AddComponent<Picture>(p => p.Color = color ?? UiStyle.Dimmer);
     }
 
-    /// <summary>A rounded cream panel with a brown rim, a dark outline and a soft shadow below it.</summary>
+    /// <summary>The cream panel with its wooden rim and a soft shadow below it; its node is the one to fill.</summary>
     public static Node Panel(Node parent, Vector2 size, Vector2 position = default)
     {
         var panel = new Node("Panel", parent) { Size = size, LocalPosition = position };
-        Shadow(panel, size, UiStyle.PanelRadius);
-        var outline = UiStyle.TextOutline;
-        RoundedBox.Create(panel, "Outline", size + new Vector2(2f * outline), UiStyle.PanelRadius + outline, UiStyle.Outline);
-        RoundedBox.Create(panel, "Rim", size, UiStyle.PanelRadius, UiStyle.PanelEdge);
-        var edge = UiStyle.PanelEdgeWidth;
-        RoundedBox.Create(panel, "Face", size - new Vector2(2f * edge), UiStyle.PanelRadius - edge, UiStyle.PanelFill);
+        Shadow(panel, UiSprites.Panel, UiSprites.PanelBorder, size);
+        SlicedPicture.Create(panel, "Face", UiSprites.Panel, UiSprites.PanelBorder, size);
         return panel;
     }
 
-    /// <summary>A soft shadow below a box of this size: a few see-through layers, each a little wider.</summary>
-    public static void Shadow(Node parent, Vector2 size, float radius, Vector2 position = default)
+    /// <summary>
+    /// A soft shadow of a sliced picture's outline: a few dark see-through copies, each a little wider,
+    /// a little below the picture. Place it before the picture so it is drawn under it.
+    /// </summary>
+    public static Node Shadow(Node parent, string sprite, float border, Vector2 size, Vector2 position = default)
     {
         var node = new Node("Shadow", parent) { LocalPosition = position + new Vector2(0f, -UiStyle.ShadowOffset) };
         for (var i = 0; i < UiStyle.ShadowLayers; i++)
         {
             var spread = UiStyle.ShadowSpread * (UiStyle.ShadowLayers - i);
-            RoundedBox.Create(node, "Layer", size + new Vector2(2f * spread), radius + spread, UiStyle.Shadow, catchPointer: false);
+            SlicedPicture.Create(node, "Layer", sprite, border, size + new Vector2(2f * spread), tint: UiStyle.Shadow, catchPointer: false);
         }
+
+        return node;
     }
 
-    /// <summary>The title ribbon over the top edge of a panel; returns its text.</summary>
+    /// <summary>The title ribbon across the top edge of a panel; returns its text.</summary>
     public static Text Title(Node panel, string title)
     {
-        var width = panel.Size.X - 2f * UiStyle.RibbonInset;
-        var ribbon = new Node("Title", panel) { LocalPosition = new Vector2(0f, panel.Size.Y / 2f), Size = new Vector2(width, UiStyle.RibbonHeight) };
-        var size = ribbon.Size;
-        RoundedBox.Create(ribbon, "Outline", size + new Vector2(2f * UiStyle.TextOutline), UiStyle.RibbonRadius + UiStyle.TextOutline, UiStyle.Outline);
-        RoundedBox.Create(ribbon, "Rim", size, UiStyle.RibbonRadius, UiStyle.RibbonEdge);
-        var face = size - new Vector2(12f, 12f + UiStyle.ButtonLip / 2f);
-        RoundedBox.Create(ribbon, "Face", face, UiStyle.RibbonRadius - 6f, UiStyle.Ribbon, new Vector2(0f, UiStyle.ButtonLip / 4f));
-        RoundedBox.Create(ribbon, "Shine", new Vector2(face.X - 28f, face.Y * 0.36f), face.Y * 0.18f, UiStyle.PanelShine, new Vector2(0f, face.Y * 0.25f), catchPointer: false);
-        return Label(ribbon, "Text", title, UiStyle.TitleSize, UiStyle.TextLight, new Vector2(0f, UiStyle.ButtonLip / 4f), face, outlined: true);
+        var size = new Vector2(panel.Size.X - 2f * UiStyle.RibbonInset, UiStyle.RibbonHeight);
+        var ribbon = SlicedPicture.Create(panel, "Title", Assets.LoadSprite(UiSprites.Ribbon), new Vector4(UiSprites.RibbonEnds, UiSprites.RibbonEnds, 0f, 0f), size, new Vector2(0f, panel.Size.Y / 2f - 4f)).Node;
+        var band = new Vector2(size.X - 2f * UiSprites.RibbonEnds, size.Y * 0.7f);
+        return Label(ribbon, "Text", title, UiStyle.TitleSize, UiStyle.TextLight, new Vector2(0f, UiSprites.RibbonBandRise), band, outlined: true);
     }
 
     /// <summary>The round close button at the top right corner of a panel.</summary>
@@ -107,60 +106,47 @@ public static class PopUpBuilder
         var node = new Node("Close", panel)
         {
             Size = new Vector2(d, d),
-            LocalPosition = new Vector2(panel.Size.X / 2f - d * 0.3f, panel.Size.Y / 2f - d * 0.3f),
+            LocalPosition = new Vector2(panel.Size.X / 2f - d * 0.25f, panel.Size.Y / 2f - d * 0.25f),
         };
-        RoundedBox.Create(node, "Outline", new Vector2(d, d), d / 2f, UiStyle.Outline);
-        RoundedBox.Create(node, "Ring", new Vector2(d - 8f, d - 8f), d / 2f, Color.White);
-        RoundedBox.Create(node, "Face", new Vector2(d - 22f, d - 22f), d / 2f, ButtonColors.Of(ButtonLook.Danger).Face);
-        Label(node, "X", "×", d * 0.62f, UiStyle.TextLight, new Vector2(0f, 2f), new Vector2(d, d));
+        node.AddComponent<Picture>(p => p.Sprite = Assets.LoadSprite(UiSprites.Close));
         node.AddComponent<SizeChangeButton>();
         return node.AddComponent<Button>();
     }
 
     /// <summary>
-    /// A chunky rounded button with a darker lip, a shine and a white outlined label; it shrinks a little
-    /// under the finger (<see cref="SizeChangeButton"/>) and can change colour (<see cref="ButtonFace"/>).
+    /// A glossy raised button with a white outlined label; it shrinks a little under the finger
+    /// (<see cref="SizeChangeButton"/>) and can change colour (<see cref="ButtonFace"/>).
     /// </summary>
     public static Button StandardButton(Node parent, string name, string label, ButtonLook look, Vector2 position, Vector2? size = null)
     {
         var s = size ?? UiStyle.ButtonSize;
         var node = new Node(name, parent) { Size = s, LocalPosition = position };
-        var colors = ButtonColors.Of(look);
-        var e = UiStyle.ButtonEdgeWidth;
-        RoundedBox.Create(node, "Rim", s, UiStyle.ButtonRadius, colors.Edge);
-        var inner = s - new Vector2(2f * e);
-        var lip = RoundedBox.Create(node, "Lip", inner, UiStyle.ButtonRadius - e, colors.Lip);
-        var faceSize = inner - new Vector2(0f, UiStyle.ButtonLip);
-        var faceOffset = new Vector2(0f, UiStyle.ButtonLip / 2f);
-        var face = RoundedBox.Create(node, "Face", faceSize, UiStyle.ButtonRadius - e, colors.Face, faceOffset);
-        RoundedBox.Create(node, "Shine", new Vector2(faceSize.X - 30f, faceSize.Y * 0.34f), faceSize.Y * 0.17f, UiStyle.PanelShine, faceOffset + new Vector2(0f, faceSize.Y * 0.25f), catchPointer: false);
-        Label(node, "Label", label, UiStyle.ButtonTextSize, UiStyle.TextLight, faceOffset, faceSize - new Vector2(16f, 0f), outlined: true);
-        var buttonFace = node.AddComponent<ButtonFace>();
-        buttonFace.Lip = lip;
-        buttonFace.Face = face;
-        buttonFace.SetLook(colors);
-        node.AddComponent<SizeChangeButton>(b => b.face = buttonFace);
+        var picture = SlicedPicture.Create(node, "Face", UiSprites.Button(look), UiSprites.ButtonBorder, s);
+        var face = node.AddComponent<ButtonFace>(f => f.Picture = picture);
+        face.SetLook(look);
+        Label(node, "Label", label, UiStyle.ButtonTextSize, UiStyle.TextLight, FaceCentre(s), new Vector2(s.X - 36f, s.Y * 0.8f), outlined: true);
+        node.AddComponent<SizeChangeButton>(b => b.face = face);
         return node.AddComponent<Button>();
     }
 
     /// <summary>A standard button with a picture at its left and the label beside it.</summary>
-    public static Button IconButton(Node parent, string name, string label, Sprite icon, ButtonLook look, Vector2 position, Vector2? size = null)
+    public static Button IconButton(Node parent, string name, string label, string icon, ButtonLook look, Vector2 position, Vector2? size = null)
     {
         var button = StandardButton(parent, name, label, look, position, size);
         var node = button.Node;
-        var faceHeight = node.Size.Y - 2f * UiStyle.ButtonEdgeWidth - UiStyle.ButtonLip;
-        var iconSize = faceHeight * 0.82f;
-        var left = -node.Size.X / 2f + UiStyle.ButtonEdgeWidth + 18f;
-        Icon(node, "Icon", icon, new Vector2(left + iconSize / 2f, UiStyle.ButtonLip / 2f), new Vector2(iconSize, iconSize));
+        var s = node.Size;
+        var iconSize = s.Y * 0.62f;
+        var left = -s.X / 2f + 24f;
+        Icon(node, "Icon", icon, FaceCentre(s) with { X = left + iconSize / 2f }, new Vector2(iconSize, iconSize));
         var text = node.Find("Label")!;
-        var textLeft = left + iconSize + 8f;
-        var textRight = node.Size.X / 2f - UiStyle.ButtonEdgeWidth - 12f;
+        var textLeft = left + iconSize + 6f;
+        var textRight = s.X / 2f - 22f;
         text.Size = new Vector2(textRight - textLeft, text.Size.Y);
         text.LocalPosition = new Vector2((textLeft + textRight) / 2f, text.LocalPosition.Y);
         return button;
     }
 
-    /// <summary>A text in a box; outlined texts (on coloured ground) get the dark outline of the style.</summary>
+    /// <summary>A text in a box; outlined texts (on colour) get the dark outline of the style.</summary>
     public static Text Label(Node parent, string name, string value, float fontSize, Color color, Vector2 position, Vector2 size, bool outlined = false, HorizontalAlignment alignment = HorizontalAlignment.Center)
     {
         var node = new Node(name, parent) { Size = size, LocalPosition = position };
@@ -193,7 +179,10 @@ public static class PopUpBuilder
         });
     }
 
-    /// <summary>A sunken box inside a panel that groups a few things (a reward, a setting row).</summary>
-    public static RoundedBox Inset(Node parent, string name, Vector2 size, Vector2 position = default) =>
-        RoundedBox.Create(parent, name, size, UiStyle.PanelRadius * 0.6f, UiStyle.PanelInset, position, catchPointer: false);
+    /// <summary>A lighter box inside a panel that groups a few things (a reward, a setting row); its node is the one to fill.</summary>
+    public static Node Inset(Node parent, string name, Vector2 size, Vector2 position = default) =>
+        SlicedPicture.Create(parent, name, UiSprites.PanelInner, UiSprites.PanelInnerBorder, size, position, catchPointer: false).Node;
+
+    // The middle of a button's face, which sits a little above the centre of its picture (the lip is below).
+    private static Vector2 FaceCentre(Vector2 size) => new(0f, size.Y * UiSprites.ButtonFaceRise);
 }

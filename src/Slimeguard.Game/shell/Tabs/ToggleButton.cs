@@ -20,9 +20,9 @@ public class ToggleButton : Component
     /// <summary>The built button whose colours show the look.</summary>
     public ButtonFace? face;
 
-    public ButtonColors On_Look = ButtonColors.Of(ButtonLook.Confirm);
+    public ButtonLook On_Look = ButtonLook.Highlight;
 
-    public ButtonColors Off_Look = ButtonColors.Of(ButtonLook.Cancel);
+    public ButtonLook Off_Look = ButtonLook.Cancel;
 
     public Button btn = null!;
 
@@ -42,7 +42,7 @@ public class ToggleButton : Component
         });
     }
 
-    private void Show(Sprite? sprite, ButtonColors look)
+    private void Show(Sprite? sprite, ButtonLook look)
     {
         if (image != null && sprite != null)
         {
