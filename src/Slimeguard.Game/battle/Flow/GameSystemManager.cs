@@ -159,7 +159,7 @@ public partial class GameSystemManager : Component
         StageMapInfo look = GetStageMapInfo(_stage);
         if (Must_Load || map != beforeStageMap || look != beforeStageInfo)
         {
-            CancelSlimeDrag();
+            TowerManager.CancelDragTower();
             stagemap.MapLoad(StageMapPrefix + map.ToString(System.Globalization.CultureInfo.InvariantCulture), look);
             beforeStageInfo = look;
         }
@@ -173,14 +173,14 @@ public partial class GameSystemManager : Component
     public void LoadDungeon(DungeonData _data, DungeonDifficulty _difficulty)
     {
         time = 0f;
-        CancelSlimeDrag();
+        TowerManager.CancelDragTower();
         stagemap.MapLoad(DungeonMap, StageMapInfo.Dungeon);
         monsterManager.SettingDungeon(_data, _difficulty);
         DungeonFlag = true;
     }
 
     /// <summary>Puts the saved slimes back on the map and in the rooms.</summary>
-    public void LoadStageData() => RestoreSavedSlimes();
+    public void LoadStageData() => stagemap.LoadStageData();
 
     protected override void Awake() => s_instance = this;
 

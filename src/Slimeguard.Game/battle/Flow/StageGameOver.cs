@@ -53,7 +53,7 @@ public class StageGameOver : Component
         {
             t.Value = DefeatText;
             t.FontSize = 96f;
-            t.Color = UiStyle.Warning;
+            t.Color = HudStyle.Warning;
             t.OutlineColor = UiStyle.Outline;
             t.OutlineWidth = 6f;
             t.Wrap = false;

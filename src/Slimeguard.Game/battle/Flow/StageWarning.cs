@@ -39,7 +39,7 @@ public class StageWarning : Component
         Band(node, "Band", new Vector2(1080f, 260f), Vector2.Zero, BandColor);
         Picture top = Band(node, "StripeTop", new Vector2(1080f, 16f), new Vector2(0f, 122f), StripeColor);
         Picture bottom = Band(node, "StripeBottom", new Vector2(1080f, 16f), new Vector2(0f, -122f), StripeColor);
-        Text headline = Line(node, "Headline", Headline, 120f, new Vector2(0f, 30f), UiStyle.Warning);
+        Text headline = Line(node, "Headline", Headline, 120f, new Vector2(0f, 30f), HudStyle.Warning);
         Line(node, "Subline", Subline, 52f, new Vector2(0f, -72f), Color.White);
         node.SetParent(parent, keepWorldPosition: false);
         return node.AddComponent<StageWarning>(w => w.Throbbing = [top, bottom, headline]);

@@ -64,10 +64,10 @@ public static class CartoonScene
         {
             t.Value = TouchPrompt;
             t.FontSize = 52f;
-            t.Color = UiStyle.TextGold;
+            t.Color = HudStyle.Gold;
             t.Wrap = false;
         });
-        prompt.AddComponent<PulsingText>();
+        prompt.AddComponent<Pulsing>();
 
         CartoonManager manager = root.AddComponent<CartoonManager>(m =>
         {

@@ -60,8 +60,8 @@ public static class StartScreen
 
         Node loading = Prompt(root, "Loading_Text", LoadingNotice, UiStyle.TextLight);
         loading.AddComponent<LoadingDots>(d => d.Notice = LoadingNotice);
-        Node touch = Prompt(root, "Touch_Text", TouchPrompt, UiStyle.TextGold);
-        touch.AddComponent<PulsingText>();
+        Node touch = Prompt(root, "Touch_Text", TouchPrompt, HudStyle.Gold);
+        touch.AddComponent<Pulsing>();
         touch.Active = false;
 
         var music = new Node("Music", root);
