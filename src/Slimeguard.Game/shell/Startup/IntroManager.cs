@@ -66,11 +66,15 @@ public sealed class IntroManager : Component
         Ads.Initial();
         LoadGameData();
         LoadPlayerData();
-        if (PlayerData.GetSoundFlag())
-            audio?.Play();
     }
 
-    protected override void Start() => StartRoutine(LoadSceneAsync());
+    protected override void Start()
+    {
+        // Here rather than at waking, so the music player beside this manager is awake too.
+        if (PlayerData.GetSoundFlag())
+            audio?.Play();
+        StartRoutine(LoadSceneAsync());
+    }
 
     /// <summary>The loading routine: background load, prompt, touch, and on the first run the cartoon.</summary>
     public IEnumerator LoadSceneAsync()
@@ -90,8 +94,10 @@ public sealed class IntroManager : Component
         Ready = true;
         Touch_Text.SetActive(true);
         Loading_Text.SetActive(false);
-        while (!GameInput.PointerDownThisFrame)
+        // Only a touch after the prompt has been on screen counts.
+        do
             yield return null;
+        while (!GameInput.PointerDownThisFrame);
 
         Image.SetActive(false);
         if (firstRun)
