@@ -71,6 +71,10 @@ public class MoneySystemTests
     [InlineData("12a45")]
     [InlineData("1 000")]
     [InlineData("+1000")]
+    [InlineData("ab")]
+    [InlineData("1.5")]
+    [InlineData("")]
+    [InlineData("-")]
     public void Text_that_is_not_an_amount_is_refused(string text) =>
         Assert.Throws<FormatException>(() => MoneySystem.ChangeMoney(text));
 }
