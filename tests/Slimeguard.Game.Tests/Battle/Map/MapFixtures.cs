@@ -1,7 +1,3 @@
-using Slimeguard.Engine;
-using Slimeguard.Game.Battle;
-using Slimeguard.Game.GameData;
-
 namespace Slimeguard.Game.Tests.Battle.Map;
 
 /// <summary>Small hand-drawn maps that show one road rule each.</summary>

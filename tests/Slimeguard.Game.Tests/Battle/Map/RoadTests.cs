@@ -1,4 +1,3 @@
-using Slimeguard.Engine;
 using Slimeguard.Game.Battle;
 using Slimeguard.Game.GameData;
 
