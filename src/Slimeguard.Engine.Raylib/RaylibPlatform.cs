@@ -43,12 +43,13 @@ public sealed class RaylibPlatform : IPlatform
     /// </summary>
     public static RaylibPlatform Open(RaylibPlatformOptions options)
     {
+        // A broken install is reported first, whatever the machine.
+        var font = TrueTypeFont.Load(options.FontPath);
         if (DisplayCheck.Problem() is { } problem)
         {
             throw new PlatformUnavailableException(problem);
         }
 
-        var font = TrueTypeFont.Load(options.FontPath);
         int width = (int)MathF.Round(RaylibPlatformOptions.BaseWindowWidth * options.WindowScale);
         int height = (int)MathF.Round(RaylibPlatformOptions.BaseWindowHeight * options.WindowScale);
         try

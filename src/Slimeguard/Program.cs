@@ -18,7 +18,9 @@ namespace Slimeguard;
 /// <c>public static Command Create(CommonOptions common)</c> that builds its command (name, arguments,
 /// its own options) and sets an action returning an <see cref="ExitCodes"/> value. In the action,
 /// <c>common.Resolve(parseResult)</c> gives the checked <see cref="GameOptions"/> (save folder, seed,
-/// window scale, and every setting from appsettings.json, SLIMEGUARD_* variables and the command line).
+/// window scale, and every setting from appsettings.json, SLIMEGUARD_* variables and the command line);
+/// <c>GameStartup.Apply(options)</c> then seeds the random source and points the save files at the
+/// save folder with the save cipher settings, before the mode touches any game service.
 /// A mode with subcommands of its own (save show DIR) nests them inside the command it returns.</item>
 /// <item>Register the mode in <see cref="BuildCommand"/> with one line: <c>root.Subcommands.Add(XxxMode.Create(common));</c></item>
 /// <item>Failures reach the player as one line and an exit code: throw <see cref="AssetException"/> for a
@@ -66,6 +68,7 @@ internal static class Program
         common ??= new CommonOptions();
         var root = PlayMode.Create(common);
         root.Subcommands.Add(MapGenMode.Create(common));
+        root.Subcommands.Add(SaveMode.Create(common));
         return root;
     }
 }

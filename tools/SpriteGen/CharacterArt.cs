@@ -14,5 +14,8 @@ internal static class CharacterArt
         AdventurerArt.Generate(output);
         MissileArt.Generate(output);
         WeaponArt.Generate(output);
+        EffectArt.Generate(output);
+        TitleArt.Generate(output);
+        CartoonArt.Generate(output);
     }
 }

@@ -1,4 +1,5 @@
 using Slimeguard.Engine.Platform;
+using Slimeguard.Engine.Raylib.Interop;
 
 namespace Slimeguard.Engine.Raylib.Audio;
 
@@ -18,6 +19,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     public RaylibAudioDevice(Func<double> clock)
     {
         _clock = clock;
+        AlsaErrors.Silence();
         Raylib_cs.Raylib.InitAudioDevice();
         Available = Raylib_cs.Raylib.IsAudioDeviceReady();
         if (!Available)

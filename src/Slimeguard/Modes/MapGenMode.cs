@@ -1,8 +1,5 @@
 using System.CommandLine;
 using Slimeguard.Engine;
-using Slimeguard.Engine.Hosting;
-using Slimeguard.Engine.Raylib;
-using Slimeguard.Engine.Resources;
 using Slimeguard.Game.Battle;
 
 namespace Slimeguard.Modes;
@@ -14,8 +11,6 @@ namespace Slimeguard.Modes;
 /// </summary>
 internal static class MapGenMode
 {
-    private const double FrameSeconds = 1.0 / 60.0;
-
     public static Command Create(CommonOptions common)
     {
         var output = new Option<string?>("--out")
@@ -114,25 +109,7 @@ internal static class MapGenMode
             Rng.Seed(s);
         }
 
-        var font = Assets.PathOf(PlayMode.FontResource, ".ttf");
-        using var platform = RaylibPlatform.Open(new RaylibPlatformOptions(font) { WindowScale = windowScale });
-        var loop = new GameLoop(platform);
-        MapGeneratorScreen.Register(folder);
-        if (frames is not { } n)
-        {
-            loop.Run(MapGeneratorScreen.SceneName);
-            return ExitCodes.Ok;
-        }
-
-        loop.Start(MapGeneratorScreen.SceneName);
-        loop.RunFixed(n, FrameSeconds);
-        if (screenshot is not null)
-        {
-            var path = Path.GetFullPath(screenshot);
-            platform.SaveScreenshot(path);
-            Log.Info($"Screenshot written: {path}");
-        }
-
-        return ExitCodes.Ok;
+        return WindowRun.Run(MapGeneratorScreen.SceneName, windowScale, frames, screenshot,
+            () => MapGeneratorScreen.Register(folder));
     }
 }

@@ -1,8 +1,4 @@
 using System.CommandLine;
-using Slimeguard.Engine;
-using Slimeguard.Engine.Hosting;
-using Slimeguard.Engine.Raylib;
-using Slimeguard.Engine.Resources;
 using Slimeguard.Title;
 
 namespace Slimeguard.Modes;
@@ -13,11 +9,6 @@ namespace Slimeguard.Modes;
 /// </summary>
 internal static class PlayMode
 {
-    /// <summary>The game's font, under assets/.</summary>
-    public const string FontResource = "Fonts/NanumSquareRoundB";
-
-    private const double FrameSeconds = 1.0 / 60.0;
-
     public static RootCommand Create(CommonOptions common)
     {
         var frames = new Option<int?>("--frames")
@@ -83,30 +74,11 @@ internal static class PlayMode
 
     private static int Run(GameOptions options, int? frames, string? screenshot)
     {
-        if (options.Seed is { } seed)
+        GameStartup.Apply(options);
+        return WindowRun.Run(TitleScreen.SceneName, options.WindowScale, frames, screenshot, () =>
         {
-            Rng.Seed(seed);
-        }
-
-        string font = Assets.PathOf(FontResource, ".ttf");
-        using var platform = RaylibPlatform.Open(new RaylibPlatformOptions(font) { WindowScale = options.WindowScale });
-        var loop = new GameLoop(platform);
-        TitleScreen.Register();
-        if (frames is not { } count)
-        {
-            loop.Run(TitleScreen.SceneName);
-            return ExitCodes.Ok;
-        }
-
-        loop.Start(TitleScreen.SceneName);
-        loop.RunFixed(count, FrameSeconds);
-        if (screenshot is not null)
-        {
-            var path = Path.GetFullPath(screenshot);
-            platform.SaveScreenshot(path);
-            Log.Info($"Screenshot written: {path}");
-        }
-
-        return ExitCodes.Ok;
+            TitleScreen.LoadPictures();
+            TitleScreen.Register();
+        });
     }
 }

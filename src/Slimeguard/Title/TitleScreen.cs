@@ -24,6 +24,9 @@ internal static class TitleScreen
     /// <summary>The slimes on the grass, left to right.</summary>
     public static readonly string[] RowKinds = ["Slime_3", "Slime_5", "Slime_10", "Slime_7", "Slime_9"];
 
+    /// <summary>The slimes of the merge hint: two of the first kind make one of the second.</summary>
+    public static readonly string[] MergeKinds = ["Slime_1", "Slime_2"];
+
     /// <summary>The monsters on the road, in marching order.</summary>
     public static readonly string[] MarchKinds = ["Monster_1", "Monster_2", "Monster_3", "Monster_4"];
 
@@ -45,6 +48,23 @@ internal static class TitleScreen
     private static readonly Color Bark = new(132, 96, 70);
 
     public static void Register() => SceneManager.Register(SceneName, Build);
+
+    /// <summary>
+    /// Loads every picture the screen shows. Called before the first frame, so a missing or unreadable
+    /// picture stops the start with its name instead of leaving a screen with holes.
+    /// </summary>
+    public static void LoadPictures()
+    {
+        foreach (var kind in RowKinds.Concat(MergeKinds))
+        {
+            SlimeFrames(kind);
+        }
+
+        foreach (var kind in MarchKinds)
+        {
+            MonsterFrames(kind);
+        }
+    }
 
     public static void Build(Scene scene)
     {
@@ -97,7 +117,7 @@ internal static class TitleScreen
         for (int i = 0; i < MarchKinds.Length; i++)
         {
             var kind = MarchKinds[i];
-            var frames = new[] { Assets.LoadSprite($"Sprites/Monsters/{kind}_0"), Assets.LoadSprite($"Sprites/Monsters/{kind}_1") };
+            var frames = MonsterFrames(kind);
             float x = 180 + i * 320;
             var node = new Node(kind, march)
             {
@@ -137,11 +157,11 @@ internal static class TitleScreen
     private static void BuildMergeHint(Node root)
     {
         var hint = new Node("MergeHint", root) { LocalPosition = new Vector2(540, 1000) };
-        Slime(hint, "Slime_1", -300, -70, scale: 1.1f, phase: 0f);
+        Slime(hint, MergeKinds[0], -300, -70, scale: 1.1f, phase: 0f);
         Sign(hint, "Plus", "+", -150);
-        Slime(hint, "Slime_1", 0, -70, scale: 1.1f, phase: 0.2f);
+        Slime(hint, MergeKinds[0], 0, -70, scale: 1.1f, phase: 0.2f);
         Sign(hint, "Equals", "=", 150);
-        Slime(hint, "Slime_2", 300, -80, scale: 1.35f, phase: 0.4f);
+        Slime(hint, MergeKinds[1], 300, -80, scale: 1.35f, phase: 0.4f);
     }
 
     private static void Sign(Node parent, string name, string sign, float x)
@@ -153,7 +173,7 @@ internal static class TitleScreen
 
     private static Node Slime(Node parent, string kind, float x, float feetY, float scale, float phase)
     {
-        var frames = new[] { Assets.LoadSprite($"Sprites/Slimes/{kind}_0"), Assets.LoadSprite($"Sprites/Slimes/{kind}_1") };
+        var frames = SlimeFrames(kind);
         var node = new Node(kind, parent)
         {
             Size = new Vector2(frames[0].Width * scale, frames[0].Height * scale),
@@ -169,6 +189,12 @@ internal static class TitleScreen
         });
         return node;
     }
+
+    private static Sprite[] SlimeFrames(string kind) =>
+        [Assets.LoadSprite($"Sprites/Slimes/{kind}_0"), Assets.LoadSprite($"Sprites/Slimes/{kind}_1")];
+
+    private static Sprite[] MonsterFrames(string kind) =>
+        [Assets.LoadSprite($"Sprites/Monsters/{kind}_0"), Assets.LoadSprite($"Sprites/Monsters/{kind}_1")];
 
     private static Node Block(Node parent, string name, float x, float y, float width, float height, Color color)
     {

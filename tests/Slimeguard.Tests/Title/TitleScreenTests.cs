@@ -42,7 +42,7 @@ public class TitleScreenTests
         host.RunFrame();
 
         var drawn = host.Graphics.Draws.Select(d => d.Texture).OfType<string>().ToHashSet();
-        foreach (var kind in TitleScreen.RowKinds.Concat(["Slime_1", "Slime_2"]))
+        foreach (var kind in TitleScreen.RowKinds.Concat(TitleScreen.MergeKinds))
         {
             Assert.Contains(drawn, name => name.StartsWith($"Sprites/Slimes/{kind}_", StringComparison.Ordinal));
         }

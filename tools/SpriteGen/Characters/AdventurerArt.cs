@@ -9,18 +9,20 @@ namespace SpriteGen.Characters;
 /// </summary>
 internal static class AdventurerArt
 {
+    /// <summary>The six raiders and their apprentices, in dungeon order.</summary>
+    public static readonly (string Name, HumanFigure Boss, HumanFigure Mini)[] Cast =
+    [
+        ("Dungeon_Hero", Hero(), HeroMini()),
+        ("Dungeon_Kinfe_Hero", Rogue(), RogueMini()),
+        ("Dungeon_Hammer_Hero", Warrior(), WarriorMini()),
+        ("Dungeon_Spear_Hero", Spearman(), SpearmanMini()),
+        ("Dungeon_Wand_Hero", Mage(), MageMini()),
+        ("Dungeon_Very_Hero", Legend(), LegendMini()),
+    ];
+
     public static void Generate(string output)
     {
-        var cast = new (string Name, HumanFigure Boss, HumanFigure Mini)[]
-        {
-            ("Dungeon_Hero", Hero(), HeroMini()),
-            ("Dungeon_Kinfe_Hero", Rogue(), RogueMini()),
-            ("Dungeon_Hammer_Hero", Warrior(), WarriorMini()),
-            ("Dungeon_Spear_Hero", Spearman(), SpearmanMini()),
-            ("Dungeon_Wand_Hero", Mage(), MageMini()),
-            ("Dungeon_Very_Hero", Legend(), LegendMini()),
-        };
-        foreach (var (name, boss, mini) in cast)
+        foreach (var (name, boss, mini) in Cast)
         {
             for (var frame = 0; frame < 2; frame++)
             {

@@ -10,19 +10,23 @@ internal static class BossArt
 {
     private const float Ground = MonsterArt.Ground;
 
+    private static readonly Action<Ink, int>[] Bosses = [OrcChief, FireDragon, DemonLord];
+
     public static void Generate(string output)
     {
-        Action<Ink, int>[] bosses = [OrcChief, FireDragon, DemonLord];
-        for (var i = 0; i < bosses.Length; i++)
+        for (var i = 0; i < Bosses.Length; i++)
         {
             for (var frame = 0; frame < 2; frame++)
             {
-                var draw = bosses[i];
+                var n = i + 1;
                 var f = frame;
-                Ink.Sprite(output, $"Monsters/Big_{i + 1}_{frame}", 150, 100, ink => draw(ink, f), 4.4f);
+                Ink.Sprite(output, $"Monsters/Big_{n}_{frame}", 150, 100, ink => Draw(ink, n, f), 4.4f);
             }
         }
     }
+
+    /// <summary>Draws boss <paramref name="number"/> (1..3) in 100 design units, feet at (50, 93).</summary>
+    public static void Draw(Ink ink, int number, int frame) => Bosses[number - 1](ink, frame);
 
     private static void OrcChief(Ink ink, int frame)
     {

@@ -3,47 +3,6 @@ using SpriteGen.Common;
 
 namespace SpriteGen.Characters;
 
-/// <summary>Eye looks of the cast.</summary>
-internal enum Eyes
-{
-    /// <summary>Big glossy ovals: the cute default.</summary>
-    Round,
-
-    /// <summary>Closed happy arcs (^ ^).</summary>
-    Happy,
-
-    /// <summary>Round eyes under slanted brows: focused.</summary>
-    Determined,
-
-    /// <summary>Half-lidded eyes: cool or sly.</summary>
-    Sly,
-
-    /// <summary>Heavy flat brows over small eyes: stony, stubborn.</summary>
-    Stern,
-
-    /// <summary>Glowing slits under angry brows: monsters.</summary>
-    Fierce,
-
-    /// <summary>Glowing round eyes without pupils (spirits, undead).</summary>
-    Glow,
-}
-
-/// <summary>Mouth looks of the cast.</summary>
-internal enum Mouth
-{
-    Smile,
-    Open,
-    Cat,
-    Flat,
-    Fang,
-    Grin,
-    Oh,
-    Snarl,
-
-    /// <summary>No mouth drawn (covered by a mask or a beard).</summary>
-    Hidden,
-}
-
 /// <summary>Faces: eyes, mouth and cheeks, sized from the distance between the eyes.</summary>
 internal static class Face
 {
@@ -96,6 +55,14 @@ internal static class Face
                 GlossyEye(ink, x, y + r * 0.1f, r * 0.92f);
                 using var brow = Geo.Line(x - r * 1.0f * side, y - r * 1.2f, x + r * 0.9f * side, y - r * 1.75f);
                 ink.Stroke(brow, dark, r * 0.45f);
+                break;
+            }
+
+            case Eyes.Worried:
+            {
+                GlossyEye(ink, x, y + r * 0.1f, r * 0.95f);
+                using var brow = Geo.Line(x - r * 1.0f * side, y - r * 1.75f, x + r * 0.9f * side, y - r * 1.2f);
+                ink.Stroke(brow, dark, r * 0.4f);
                 break;
             }
 

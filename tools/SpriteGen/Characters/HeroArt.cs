@@ -11,19 +11,26 @@ internal static partial class HeroArt
 {
     private const float Ground = 122f;
 
+    /// <summary>Where a hero's feet are in its 132-unit picture.</summary>
+    public static readonly SKPoint Feet = new(66f, Ground);
+
+    private static readonly Look[] All = Looks();
+
     public static void Generate(string output)
     {
-        var looks = Looks();
-        for (var i = 0; i < looks.Length; i++)
+        for (var i = 0; i < All.Length; i++)
         {
             for (var frame = 0; frame < 2; frame++)
             {
-                var look = looks[i];
+                var look = All[i];
                 var f = frame;
                 Ink.Sprite(output, $"Heroes/Hero_{i + 1}_{frame}", 132, 132, ink => Draw(ink, look, f));
             }
         }
     }
+
+    /// <summary>Draws hero <paramref name="number"/> (1..20) in its 132-unit square.</summary>
+    public static void Draw(Ink ink, int number, int frame) => Draw(ink, All[number - 1], frame);
 
     /// <summary>One hero's parts, drawn in layer order by <see cref="Draw"/>.</summary>
     private sealed class Look

@@ -2,19 +2,6 @@ using SkiaSharp;
 
 namespace SpriteGen.Characters;
 
-/// <summary>Hair cuts of the human adventurers.</summary>
-internal enum HairCut
-{
-    /// <summary>No hair shows (hood or full helmet).</summary>
-    None,
-    Spiky,
-    Short,
-    Long,
-}
-
-/// <summary>Where a drawn adventurer's parts landed, for props to attach to.</summary>
-internal readonly record struct Pose(float Cx, float HeadY, float HeadR, float TorsoTop, float TorsoBottom, SKPoint LeftHand, SKPoint RightHand, float Bob);
-
 /// <summary>
 /// A chibi human adventurer (the dungeon raiders): big head, small body, stepping legs. Drawn in a square of
 /// 100 units, feet on y 93; the look is filled in by the caller and props hook on through the <see cref="Pose"/>.

@@ -199,6 +199,28 @@ internal sealed class Ink(SKCanvas canvas, float line)
         Canvas.Restore();
     }
 
+    /// <summary>Draws into a layer that is then laid down at <paramref name="alpha"/> (0..1): fades whole groups of parts.</summary>
+    public void Faded(float alpha, Action draw)
+    {
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)Math.Clamp(alpha * 255f, 0f, 255f)) };
+        Canvas.SaveLayer(paint);
+        draw();
+        Canvas.Restore();
+    }
+
+    /// <summary>
+    /// Draws a character picture inside a larger scene: its design square's origin goes to (x, y) and it is
+    /// scaled by <paramref name="scale"/>; <paramref name="line"/> is the outline width in the character's own units.
+    /// </summary>
+    public void Place(float x, float y, float scale, Action<Ink> draw, float line = 3.6f, bool mirrored = false)
+    {
+        Canvas.Save();
+        Canvas.Translate(x, y);
+        Canvas.Scale(mirrored ? -scale : scale, scale);
+        draw(new Ink(Canvas, line));
+        Canvas.Restore();
+    }
+
     /// <summary>Draws scaled about (px, py).</summary>
     public void Scaled(float sx, float sy, float px, float py, Action draw)
     {

@@ -225,9 +225,10 @@ internal static partial class MonsterArt
 
         ink.Shine(42, 31 + b, 6, 3, -25f, 0.6f);
         Face.EyePair(ink, 50, 37 + b, 16, 4.4f, Eyes.Determined, Tint.Hex("#FFE45C"));
+        // A puff of fire escapes the corner of its mouth on frame 1.
         if (frame == 1)
         {
-            ElementCues.Flame(ink, 50, 62 + b, 10, 10, 0f);
+            ElementCues.Flame(ink, 62, 52 + b, 9, 13, 0.35f);
         }
     }
 }

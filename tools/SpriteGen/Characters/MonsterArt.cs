@@ -11,23 +11,27 @@ internal static partial class MonsterArt
 {
     public const float Ground = 93f;
 
+    private static readonly Action<Ink, int>[] Monsters =
+    [
+        Mushroom, Bat, Snake, Goblin, Skeleton, Wolf, Spider, Ghost,
+        Orc, Golem, Scorpion, Shaman, Minotaur, Dragonling, Lich, SkeletonKnight,
+    ];
+
     public static void Generate(string output)
     {
-        Action<Ink, int>[] monsters =
-        [
-            Mushroom, Bat, Snake, Goblin, Skeleton, Wolf, Spider, Ghost,
-            Orc, Golem, Scorpion, Shaman, Minotaur, Dragonling, Lich, SkeletonKnight,
-        ];
-        for (var i = 0; i < monsters.Length; i++)
+        for (var i = 0; i < Monsters.Length; i++)
         {
             for (var frame = 0; frame < 2; frame++)
             {
-                var draw = monsters[i];
+                var n = i + 1;
                 var f = frame;
-                Ink.Sprite(output, $"Monsters/Monster_{i + 1}_{frame}", 100, 100, ink => draw(ink, f));
+                Ink.Sprite(output, $"Monsters/Monster_{n}_{frame}", 100, 100, ink => Draw(ink, n, f));
             }
         }
     }
+
+    /// <summary>Draws monster <paramref name="number"/> (1..16) in its 100-unit square, feet at (50, <see cref="Ground"/>).</summary>
+    public static void Draw(Ink ink, int number, int frame) => Monsters[number - 1](ink, frame);
 
     /// <summary>Two stubby legs; in frame 0 the left foot is lifted, in frame 1 the right one.</summary>
     public static void Legs(Ink ink, float cx, float hipY, float ground, float spread, float thick, SKColor light, SKColor dark, int frame, SKColor? footLight = null, SKColor? footDark = null)

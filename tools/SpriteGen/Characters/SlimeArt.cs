@@ -12,19 +12,26 @@ internal static class SlimeArt
     private const int Size = 120;
     private const float Ground = 108f;
 
+    /// <summary>Where a slime's feet are in its 120-unit picture (for placing slimes in scenes).</summary>
+    public static readonly SKPoint Feet = new(60f, Ground);
+
+    private static readonly Action<Ink, int, Expression?>[] Slimes = [Slime1, Slime2, Slime3, Slime4, Slime5, Slime6, Slime7, Slime8, Slime9, Slime10];
+
     public static void Generate(string output)
     {
-        Action<Ink, int>[] slimes = [Slime1, Slime2, Slime3, Slime4, Slime5, Slime6, Slime7, Slime8, Slime9, Slime10];
-        for (var i = 0; i < slimes.Length; i++)
+        for (var i = 0; i < Slimes.Length; i++)
         {
             for (var frame = 0; frame < 2; frame++)
             {
-                var draw = slimes[i];
+                var n = i + 1;
                 var f = frame;
-                Ink.Sprite(output, $"Slimes/Slime_{i + 1}_{frame}", Size, Size, ink => draw(ink, f));
+                Ink.Sprite(output, $"Slimes/Slime_{n}_{frame}", Size, Size, ink => Draw(ink, n, f));
             }
         }
     }
+
+    /// <summary>Draws slime <paramref name="number"/> (1..10) in its 120-unit square; <paramref name="mood"/> swaps its usual face (for story scenes).</summary>
+    public static void Draw(Ink ink, int number, int frame, Expression? mood = null) => Slimes[number - 1](ink, frame, mood);
 
     /// <summary>The shared jelly body: lit fill, inner glow of the gel, gloss (round or, for ice, angular).</summary>
     public static void Jelly(Ink ink, SlimeShape s, SKColor light, SKColor dark, bool angular = false)
@@ -48,7 +55,7 @@ internal static class SlimeArt
 
     private static void Standing(Ink ink, SlimeShape s) => ink.Shadow(s.Cx, Ground, s.Width * 0.47f, 6.5f);
 
-    private static void Slime1(Ink ink, int frame)
+    private static void Slime1(Ink ink, int frame, Expression? mood)
     {
         // The smallest: a plain round green drop with a goo drip.
         var s = SlimeShape.Frame(frame, 60, 104, 74, 60);
@@ -59,32 +66,32 @@ internal static class SlimeArt
         using var bubble = Geo.Circle(s.Right + 4 + frame * 3, s.Top + 14 - frame * 4, 4f);
         ink.Body(bubble, Tint.Hex("#D4FFC0"), Tint.Hex("#5DB85A"), 0.6f, 0f);
         ink.Sparkle(s.Right + 3 + frame * 3, s.Top + 13 - frame * 4, 1.2f);
-        Face.Draw(ink, s.Cx, s.FaceY, s.Width * 0.36f, Eyes.Round, Mouth.Open);
+        Face.Draw(ink, s.Cx, s.FaceY, s.Width * 0.36f, mood?.Eyes ?? Eyes.Round, mood?.Mouth ?? Mouth.Open);
     }
 
-    private static void Slime2(Ink ink, int frame)
+    private static void Slime2(Ink ink, int frame, Expression? mood)
     {
         // A pointed water drop with a little crystal on its tip.
         var s = SlimeShape.Frame(frame, 60, 105, 78, 70, tip: 1f);
         Standing(ink, s);
         ElementCues.Crystal(ink, s.Cx + 1, s.Top + 8, 15, 22, 8f);
         Jelly(ink, s, Tint.Hex("#D6F6FF"), Tint.Hex("#4DA8E8"), angular: true);
-        Face.Draw(ink, s.Cx, s.FaceY + 3, s.Width * 0.34f, Eyes.Round, Mouth.Cat);
+        Face.Draw(ink, s.Cx, s.FaceY + 3, s.Width * 0.34f, mood?.Eyes ?? Eyes.Round, mood?.Mouth ?? Mouth.Cat);
         ElementCues.Frost(ink, new SKRect(14, 30, 106, 60), 3, 2, 2.6f);
     }
 
-    private static void Slime3(Ink ink, int frame)
+    private static void Slime3(Ink ink, int frame, Expression? mood)
     {
         // Orange with a flame on its head and embers around.
         var s = SlimeShape.Frame(frame, 60, 105, 82, 66);
         Standing(ink, s);
         ElementCues.Flame(ink, s.Cx + 2, s.Top + 12, 38, 42 - frame * 5, frame == 0 ? 0.08f : -0.1f);
         Jelly(ink, s, Tint.Hex("#FFC27A"), Tint.Hex("#EA6A28"));
-        Face.Draw(ink, s.Cx, s.FaceY, s.Width * 0.34f, Eyes.Determined, Mouth.Open);
+        Face.Draw(ink, s.Cx, s.FaceY, s.Width * 0.34f, mood?.Eyes ?? Eyes.Determined, mood?.Mouth ?? Mouth.Open);
         ElementCues.Embers(ink, new SKRect(10, 20, 110, 70), 4, 3 + frame, 2.2f);
     }
 
-    private static void Slime4(Ink ink, int frame)
+    private static void Slime4(Ink ink, int frame, Expression? mood)
     {
         // Grey-brown and lumpy, with stone patches and a pebble on its head.
         var s = SlimeShape.Frame(frame, 60, 105, 92, 68);
@@ -107,10 +114,10 @@ internal static class SlimeArt
         using var pebble = Geo.Ellipse(top.X, top.Y - 3, 10, 7.5f);
         ink.Body(pebble, Tint.Hex("#B8B2AA"), Tint.Hex("#6A625A"));
         ink.Sparkle(top.X - 4, top.Y - 6, 1.8f);
-        Face.Draw(ink, s.Cx, s.FaceY + 2, s.Width * 0.32f, Eyes.Stern, Mouth.Flat, blush: false);
+        Face.Draw(ink, s.Cx, s.FaceY + 2, s.Width * 0.32f, mood?.Eyes ?? Eyes.Stern, mood?.Mouth ?? Mouth.Flat, blush: false);
     }
 
-    private static void Slime5(Ink ink, int frame)
+    private static void Slime5(Ink ink, int frame, Expression? mood)
     {
         // Leaf-green archer: a pointed leaf hood and a quiver of arrows on its back.
         var s = SlimeShape.Frame(frame, 58, 105, 86, 70);
@@ -118,32 +125,32 @@ internal static class SlimeArt
         Gear.Quiver(ink, s.Right - 12, s.Top + 24, frame);
         Jelly(ink, s, Tint.Hex("#C8EE7A"), Tint.Hex("#4E9A34"));
         Gear.Hood(ink, s, Tint.Hex("#5DAE4E"), Tint.Hex("#2C6A34"), frame);
-        Face.Draw(ink, s.Cx, s.FaceY + 4, s.Width * 0.33f, Eyes.Determined, Mouth.Smile);
+        Face.Draw(ink, s.Cx, s.FaceY + 4, s.Width * 0.33f, mood?.Eyes ?? Eyes.Determined, mood?.Mouth ?? Mouth.Smile);
     }
 
-    private static void Slime6(Ink ink, int frame)
+    private static void Slime6(Ink ink, int frame, Expression? mood)
     {
         // Cyan with a crown of ice crystals; cool half-lidded eyes.
         var s = SlimeShape.Frame(frame, 60, 105, 90, 72);
         Standing(ink, s);
         ElementCues.CrystalCrown(ink, s.Cx, s.Top + 12, 52, 30 - frame * 2, 5);
         Jelly(ink, s, Tint.Hex("#B8F6FF"), Tint.Hex("#1FA3CF"), angular: true);
-        Face.Draw(ink, s.Cx, s.FaceY + 2, s.Width * 0.33f, Eyes.Sly, Mouth.Cat);
+        Face.Draw(ink, s.Cx, s.FaceY + 2, s.Width * 0.33f, mood?.Eyes ?? Eyes.Sly, mood?.Mouth ?? Mouth.Cat);
         ElementCues.Frost(ink, new SKRect(8, 40, 112, 90), 4, 6 + frame, 3f);
     }
 
-    private static void Slime7(Ink ink, int frame)
+    private static void Slime7(Ink ink, int frame, Expression? mood)
     {
         // Purple with horns, a drippy spiked rim and a dark orb floating at its side.
         var s = SlimeShape.Frame(frame, 56, 104, 86, 74, rim: SlimeRim.Spiky);
         Standing(ink, s);
         ElementCues.Horns(ink, s.Cx, s.Top + 10, s.Width * 0.46f, 16);
         Jelly(ink, s, Tint.Hex("#C39BF0"), Tint.Hex("#512884"));
-        Face.Draw(ink, s.Cx, s.FaceY + 2, s.Width * 0.34f, Eyes.Sly, Mouth.Fang, blush: false);
+        Face.Draw(ink, s.Cx, s.FaceY + 2, s.Width * 0.34f, mood?.Eyes ?? Eyes.Sly, mood?.Mouth ?? Mouth.Fang, blush: false);
         ElementCues.DarkOrb(ink, 101, 42 - frame * 5, 10);
     }
 
-    private static void Slime8(Ink ink, int frame)
+    private static void Slime8(Ink ink, int frame, Expression? mood)
     {
         // Red gunner: goggles pushed up, flame tuft and a bullet belt.
         var s = SlimeShape.Frame(frame, 60, 105, 94, 74);
@@ -152,7 +159,7 @@ internal static class SlimeArt
         Jelly(ink, s, Tint.Hex("#FF9A7A"), Tint.Hex("#C22B26"));
         Bandolier(ink, s);
         Gear.Goggles(ink, s.Cx, s.Top + s.Height * 0.24f, s.Width * 0.5f, s);
-        Face.Draw(ink, s.Cx, s.FaceY + 6, s.Width * 0.32f, Eyes.Determined, Mouth.Grin);
+        Face.Draw(ink, s.Cx, s.FaceY + 6, s.Width * 0.32f, mood?.Eyes ?? Eyes.Determined, mood?.Mouth ?? Mouth.Grin);
         ElementCues.Embers(ink, new SKRect(10, 22, 110, 60), 3, 8 + frame, 2f);
     }
 
@@ -176,7 +183,7 @@ internal static class SlimeArt
         });
     }
 
-    private static void Slime9(Ink ink, int frame)
+    private static void Slime9(Ink ink, int frame, Expression? mood)
     {
         // Indigo storm slime: lightning crest, horns, spiked rim, crackling sparks.
         var s = SlimeShape.Frame(frame, 60, 104, 96, 76, rim: SlimeRim.Spiky);
@@ -186,19 +193,19 @@ internal static class SlimeArt
         ink.Soft(bolt, Tint.Hex("#FFF27A", 0.6f), 4f);
         ink.Body(bolt, Tint.Hex("#FFF6A0"), Tint.Hex("#F0B21E"));
         Jelly(ink, s, Tint.Hex("#9C9CF5"), Tint.Hex("#2B2375"));
-        Face.Draw(ink, s.Cx, s.FaceY + 2, s.Width * 0.34f, Eyes.Fierce, Mouth.Fang, Tint.Hex("#FFF27A"), blush: false);
+        Face.Draw(ink, s.Cx, s.FaceY + 2, s.Width * 0.34f, mood?.Eyes ?? Eyes.Fierce, mood?.Mouth ?? Mouth.Fang, Tint.Hex("#FFF27A"), blush: false);
         ElementCues.Spark(ink, 8, 52 + frame * 4, 20, 72, 9 + frame, Tint.Hex("#FFF27A"));
         ElementCues.Spark(ink, 112, 40 - frame * 3, 100, 62, 19 + frame, Tint.Hex("#FFF27A"));
     }
 
-    private static void Slime10(Ink ink, int frame)
+    private static void Slime10(Ink ink, int frame, Expression? mood)
     {
         // Golden king of the slimes: jewelled crown, proud smile, twinkles.
         var s = SlimeShape.Frame(frame, 60, 105, 100, 78);
         Standing(ink, s);
         Jelly(ink, s, Tint.Hex("#FFEB9A"), Tint.Hex("#D08A12"));
         Gear.Crown(ink, s.Cx + 2, s.Top + 10, 44, 26, -6f);
-        Face.Draw(ink, s.Cx, s.FaceY + 4, s.Width * 0.32f, Eyes.Happy, Mouth.Open);
+        Face.Draw(ink, s.Cx, s.FaceY + 4, s.Width * 0.32f, mood?.Eyes ?? Eyes.Happy, mood?.Mouth ?? Mouth.Open);
         ink.Twinkle(14, 30 + frame * 6, 6, SKColors.White);
         ink.Twinkle(106, 52 - frame * 6, 5, Tint.Hex("#FFF6C8"));
         ink.Twinkle(98, 22, 3.5f, SKColors.White);

@@ -2,16 +2,6 @@ using SkiaSharp;
 
 namespace SpriteGen.Characters;
 
-/// <summary>How the lower rim of a slime body ends.</summary>
-internal enum SlimeRim
-{
-    /// <summary>A soft rounded base.</summary>
-    Smooth,
-
-    /// <summary>A zig-zag of small drips: the dark element's cue.</summary>
-    Spiky,
-}
-
 /// <summary>
 /// The geometry of a slime body: a gumdrop standing on <see cref="BaseY"/>, its outline path and the
 /// anchor points that faces and accessories follow, so a squashed frame carries everything with it.

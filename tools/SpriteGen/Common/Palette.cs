@@ -4,13 +4,13 @@ namespace SpriteGen.Common;
 
 /// <summary>
 /// The game's shared colours. Every picture picks from here so the whole game reads as one set:
-/// soft saturated fills, one dark outline colour, warm highlights.
+/// soft saturated fills, one dark outline colour, warm highlights. Eight-digit colours are #AARRGGBB.
 /// </summary>
 internal static class Palette
 {
     public static readonly SKColor Outline = SKColor.Parse("#2B2235");
-    public static readonly SKColor Highlight = SKColor.Parse("#FFFFFFCC");
-    public static readonly SKColor Shadow = SKColor.Parse("#00000040");
+    public static readonly SKColor Highlight = SKColor.Parse("#CCFFFFFF");
+    public static readonly SKColor Shadow = SKColor.Parse("#40000000");
 
     public static readonly SKColor NormalLight = SKColor.Parse("#9BE37A");
     public static readonly SKColor NormalDark = SKColor.Parse("#4FA64A");

@@ -102,7 +102,7 @@ public partial class MonsterObj : ObjectPoolObj
         ShowFrame(0);
         _height = image.Node.Size.Y;
         HPBar.LocalPosition = new Vector2(0f, _height / 2f + 10f);
-        Stun.LocalPosition = new Vector2(0f, _height / 2f + 32f);
+        Stun.LocalPosition = new Vector2(0f, _height / 2f + 40f);
         Fire.LocalPosition = new Vector2(0f, -_height / 4f);
         Node.WorldPosition = RoadPoint(0) + new Vector2(0f, _height / 2f + FitY);
         Face();
@@ -118,6 +118,9 @@ public partial class MonsterObj : ObjectPoolObj
         Last_Stun_Time = 0f;
         Fire.Active = false;
         Stun.Active = false;
+        // A spark left from the hit that killed the last monster of this object must not show on the next.
+        if (HitEffect is not null)
+            HitEffect.Node.Active = false;
         image.Color = Color.White;
         ShowFrame(0);
     }

@@ -6,38 +6,48 @@ using Slimeguard.Engine.UI;
 namespace Slimeguard.Game.Battle;
 
 /// <summary>
-/// Builds one pooled monster: its walking picture, the burn and stun markers, the hit flash and the
-/// hit-point bar. Nothing of a monster catches the pointer, so drags onto the walls pass through them.
+/// Builds one pooled monster: its walking picture, the flickering flames of a burn, the hit spark, the
+/// stars circling a stunned monster's head and the hit-point bar. Nothing of a monster catches the
+/// pointer, so drags onto the walls pass through them.
 /// </summary>
 public static class MonsterTemplate
 {
-    public const string BurnMarker = "Sprites/Effects/Burn";
-    public const string StunMarker = "Sprites/Effects/Stun";
-    public const string HitSpark = "Sprites/Effects/MonsterHit";
+    public static readonly string[] BurnFrames = ["Sprites/Effects/Burn_0", "Sprites/Effects/Burn_1"];
+    public const string HitSpark = "Sprites/Effects/Hit";
+    public const string StunStar = "Sprites/UI/Star_On";
+    public const string BarFrame = "Sprites/UI/HPBar_Frame";
+    public const string BarFill = "Sprites/UI/HPBar_Fill";
 
     /// <summary>The size a monster has before its kind's picture sets it (an ordinary monster's).</summary>
     public static readonly Vector2 DefaultSize = new(100f, 100f);
 
-    public static readonly Vector2 BarSize = new(84f, 14f);
-    public const float BarBorder = 2f;
-    public static readonly Color BarBack = new(40, 24, 28, 230);
-    public static readonly Color BarFill = new(226, 58, 52);
+    /// <summary>The bar is the house's bar drawn at 0.6 of its size: frame 140 x 30, fill 132 x 22.</summary>
+    public static readonly Vector2 BarSize = new Vector2(140f, 30f) * 0.6f;
+    public static readonly Vector2 BarFillSize = new Vector2(132f, 22f) * 0.6f;
+
+    public const float BurnFlicker = 0.15f;
+    public const int StunStars = 3;
+    public const float StunRadius = 22f;
+    public static readonly Vector2 StunStarSize = new(24f, 24f);
+
+    /// <summary>Degrees per second the stun stars circle.</summary>
+    public const float StunSpin = 270f;
 
     public static ObjectPoolObj Build(Node node)
     {
         node.Size = DefaultSize;
-        Picture image = Picture(new Node("Image", node), null);
-        image.Node.Size = DefaultSize;
-        Node fire = Marker(node, "Fire", BurnMarker);
-        Node hit = Marker(node, "Hit", HitSpark);
+        Picture image = AddPicture(new Node("Image", node) { Size = DefaultSize }, null);
+        Node fire = BurnMarker(node);
+        Node hit = new("Hit", node) { Active = false };
+        ShowNative(AddPicture(hit, BattleSprites.Get(HitSpark)));
         MonsterWeaponEffect hitEffect = hit.AddComponent<MonsterWeaponEffect>();
-        Node stun = Marker(node, "Stun", StunMarker);
+        Node stun = StunMarker(node);
 
         var bar = new Node("HPBar", node) { Size = BarSize };
-        Picture(bar, null).Color = BarBack;
-        var fillNode = new Node("Fill", bar) { Size = BarSize - new Vector2(2f * BarBorder) };
-        Picture fill = Picture(fillNode, null);
-        fill.Color = BarFill;
+        Picture frame = AddPicture(bar, BattleSprites.Get(BarFrame));
+        frame.Enabled = frame.Sprite is not null;
+        Picture fill = AddPicture(new Node("Fill", bar) { Size = BarFillSize }, BattleSprites.Get(BarFill));
+        fill.Enabled = fill.Sprite is not null;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
 
@@ -52,17 +62,46 @@ public static class MonsterTemplate
         });
     }
 
-    private static Node Marker(Node parent, string name, string sprite)
+    private static Node BurnMarker(Node parent)
     {
-        var node = new Node(name, parent) { Active = false };
-        Picture picture = Picture(node, BattleSprites.Get(sprite));
-        picture.SetNativeSize();
-        // A marker whose picture is missing stays invisible instead of showing a blank box.
-        picture.Enabled = picture.Sprite is not null;
-        return node;
+        var fire = new Node("Fire", parent) { Active = false };
+        Sprite?[] frames = BattleSprites.GetAll(BurnFrames);
+        Picture picture = AddPicture(fire, frames[0]);
+        ShowNative(picture);
+        if (Array.TrueForAll(frames, f => f is not null))
+        {
+            fire.AddComponent<AnimationObj>(a =>
+            {
+                a.Images = frames!;
+                a.image = picture;
+                a.Ani_Time = BurnFlicker;
+            });
+        }
+        return fire;
     }
 
-    private static Picture Picture(Node node, Sprite? sprite) =>
+    private static Node StunMarker(Node parent)
+    {
+        var stun = new Node("Stun", parent) { Active = false };
+        stun.AddComponent<RotationObj>(r => r.speed = StunSpin);
+        Sprite? star = BattleSprites.Get(StunStar);
+        for (int i = 0; i < StunStars; i++)
+        {
+            float a = MathF.Tau * i / StunStars;
+            var node = new Node("Star", stun) { Size = StunStarSize, LocalPosition = StunRadius * new Vector2(MathF.Cos(a), MathF.Sin(a)) };
+            AddPicture(node, star).Enabled = star is not null;
+        }
+        return stun;
+    }
+
+    // A marker picture at its own size; one whose picture is missing stays invisible instead of a blank box.
+    private static void ShowNative(Picture picture)
+    {
+        picture.SetNativeSize();
+        picture.Enabled = picture.Sprite is not null;
+    }
+
+    private static Picture AddPicture(Node node, Sprite? sprite) =>
         node.AddComponent<Picture>(p =>
         {
             p.Sprite = sprite;

@@ -16,7 +16,7 @@ public static class EffectPictures
     public const string Merge = Folder + "Merge";
 
     /// <summary>The puff where a new slime appears.</summary>
-    public const string Make = Folder + "Make";
+    public const string Make = Folder + "Spawn";
 
     /// <summary>The puff where a monster dies.</summary>
     public const string Die = Folder + "Die";
@@ -34,11 +34,11 @@ public static class EffectPictures
     public const string Lucky = Folder + "Lucky";
 
     /// <summary>The flash on an upgrade button.</summary>
-    public const string SlimeUpgrade = Folder + "SlimeUpgrade";
+    public const string SlimeUpgrade = Folder + "Upgrade";
 
     public const int SplashFrameCount = 4;
 
-    public const int SlimeSkillFrameCount = 5;
+    public const int SlimeSkillFrameCount = 4;
 
     public const int SparkCount = 3;
 
@@ -51,11 +51,11 @@ public static class EffectPictures
     /// <summary>A frame of the splash of an element: "Sprites/Effects/Splash_Fire_2".</summary>
     public static string Splash(TowerElemental elemental, int frame) => $"{Folder}Splash_{elemental}_{frame}";
 
-    /// <summary>A frame of the hero skill flash: "Sprites/Effects/SlimeSkill_0".</summary>
-    public static string SlimeSkill(int frame) => $"{Folder}SlimeSkill_{frame}";
+    /// <summary>A frame of the hero skill flash: "Sprites/Effects/SkillFlash_0".</summary>
+    public static string SlimeSkill(int frame) => $"{Folder}SkillFlash_{frame}";
 
-    /// <summary>One of the looks of the spawn button's spark: "Sprites/Effects/Spark_1".</summary>
-    public static string Spark(int index) => $"{Folder}Spark_{index}";
+    /// <summary>One of the looks of the spawn button's spark: "Sprites/Effects/Click_1".</summary>
+    public static string Spark(int index) => $"{Folder}Click_{index}";
 
     /// <summary>Every effect picture the game uses.</summary>
     public static IEnumerable<string> All()

@@ -95,10 +95,10 @@ public static class EffectTemplates
     }
 
     public static Func<Node, ObjectPoolObj> Splash(TowerElemental elemental) =>
-        Frames(EffectPictures.LoadAll(frame => EffectPictures.Splash(elemental, frame), EffectPictures.SplashFrameCount), 0.07f);
+        Frames<SplashEffect>(EffectPictures.LoadAll(frame => EffectPictures.Splash(elemental, frame), EffectPictures.SplashFrameCount), 0.07f);
 
     public static Func<Node, ObjectPoolObj> SlimeSkill() =>
-        Frames(EffectPictures.LoadAll(EffectPictures.SlimeSkill, EffectPictures.SlimeSkillFrameCount), 0.06f);
+        Frames<DisableAnimationObj>(EffectPictures.LoadAll(EffectPictures.SlimeSkill, EffectPictures.SlimeSkillFrameCount), 0.06f);
 
     /// <summary>The spawn button's spark, for its <c>ClickEffectObjectPool</c>.</summary>
     public static Func<Node, ObjectPoolObj> ClickSpark()
@@ -124,8 +124,9 @@ public static class EffectTemplates
         });
     }
 
-    private static Func<Node, ObjectPoolObj> Frames(Sprite?[] frames, float secondsPerFrame) => node =>
-        node.AddComponent<DisableAnimationObj>(e =>
+    private static Func<Node, ObjectPoolObj> Frames<T>(Sprite?[] frames, float secondsPerFrame)
+        where T : DisableAnimationObj, new() => node =>
+        node.AddComponent<T>(e =>
         {
             e.image = AddPicture(node, frames.Length > 0 ? frames[0] : null);
             e.Images = frames;

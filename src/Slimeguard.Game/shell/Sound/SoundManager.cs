@@ -169,8 +169,8 @@ public partial class SoundManager : Component
             return;
         }
 
+        // Play starts the clip from its beginning.
         BGM_Audio.Clip = clip;
-        BGM_Audio.Rewind();
         BGM_Audio.Play();
     }
 

@@ -133,6 +133,23 @@ internal sealed class BattleHarness : IDisposable
 
     public void RunSeconds(float seconds) => Host.RunFrames((int)MathF.Round(seconds / Step));
 
+    /// <summary>The damage numbers on the screen now: their text and colour.</summary>
+    public List<(string Text, Slimeguard.Engine.Color Color)> Numbers() =>
+        Shown<DamageEffect>(Effects!.DamageEffectObjectPool).Select(d => (d.text.Value, d.text.Color)).ToList();
+
+    /// <summary>The shown copies of a pool's effect.</summary>
+    public static List<T> Shown<T>(ObjectPool pool)
+        where T : Component
+    {
+        var shown = new List<T>();
+        foreach (Node child in pool.Node.Children)
+        {
+            if (child.Active && child.GetComponent<T>() is { } effect)
+                shown.Add(effect);
+        }
+        return shown;
+    }
+
     /// <summary>How often a sound effect has played ("Hit", "Money").</summary>
     public int Played(string sfx) => Host.Audio.Played.Count(name => name == "Sound/SFX/" + sfx);
 
@@ -152,6 +169,8 @@ internal sealed class BattleHarness : IDisposable
     {
         MonsterManager.GameOverClearMonster();
         Host.Dispose();
+        // The engine's assets folder outlives the host: later tests expect the shipped one.
+        Slimeguard.Engine.Resources.Assets.Root = StageMapHarness.ShippedAssets;
         StageMap.ForgetGrid();
         TimeManager.Double_Game_Time = 0f;
         Log.WriteToStandardError = _wasWritingLog;

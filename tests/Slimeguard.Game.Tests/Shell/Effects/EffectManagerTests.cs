@@ -59,6 +59,11 @@ public sealed class EffectManagerTests
         Node expectedParent = !c.UnderCaller ? pool.Node : operation.EndsWith("under a node", StringComparison.Ordinal) || operation == "SlimeUpgradeEffect" ? caller : effectParent;
         Assert.Same(expectedParent, copy.Node.Parent);
         Assert.Same(pool, copy._parent);
+        if (operation.EndsWith("splash", StringComparison.Ordinal))
+        {
+            Assert.IsType<SplashEffect>(copy);
+        }
+
         Vector2 expectedAt = copy is GoldEffect ? At - new Vector2(0f, GoldEffect.Drop) : At;
         Assert.True(Vector2.Distance(expectedAt, copy.Node.WorldPosition) < 0.01f, $"shown at {copy.Node.WorldPosition}");
         Assert.Equal(made, pool.MadeCount);

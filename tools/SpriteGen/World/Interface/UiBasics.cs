@@ -113,11 +113,11 @@ internal static class UiBasics
     {
         var r = Math.Min(area.Height, area.Width) * 0.36f;
         var body = new SKRect(area.Left + 3, area.Top + 3, area.Right - 3, area.Bottom - 4);
-        using var base_ = Shapes.RoundRect(body, r);
-        Brush.Shadow(c, base_, 0, 2, 1.5f, 0.35f);
+        using var shape = Shapes.RoundRect(body, r);
+        Brush.Shadow(c, shape, 0, 2, 1.5f, 0.35f);
         using (var dark = Brush.Solid(Tint.Dark(color, 0.35f)))
         {
-            c.DrawPath(base_, dark);
+            c.DrawPath(shape, dark);
         }
 
         var face = new SKRect(body.Left, body.Top, body.Right, body.Bottom - body.Height * 0.1f);
@@ -134,7 +134,7 @@ internal static class UiBasics
         }
 
         using var outline = Brush.Line(Palette.Outline, 4);
-        c.DrawPath(base_, outline);
+        c.DrawPath(shape, outline);
     }
 
     /// <summary>The round red close button with a white cross.</summary>

@@ -53,9 +53,7 @@ internal static class UiMenus
     {
         var r = new SKRect(4, on ? 4 : 14, 156, 160);
         using var tab = new SKPath();
-        tab.AddRoundRect(new SKRoundRect(r, 0));
-        tab.Reset();
-        var rr = new SKRoundRect();
+        using var rr = new SKRoundRect();
         rr.SetRectRadii(r, [new SKPoint(34, 34), new SKPoint(34, 34), new SKPoint(0, 0), new SKPoint(0, 0)]);
         tab.AddRoundRect(rr);
         if (on)
@@ -73,7 +71,7 @@ internal static class UiMenus
         Badge.Pattern(c, r, Tint.Alpha(SKColors.White, on ? 0.12f : 0.06f), 16);
         using (var lit = Brush.Line(Tint.Alpha(SKColors.White, on ? 0.6f : 0.25f), 4))
         {
-            var inner = new SKRoundRect();
+            using var inner = new SKRoundRect();
             inner.SetRectRadii(new SKRect(r.Left + 4, r.Top + 4, r.Right - 4, r.Bottom + 10), [new SKPoint(30, 30), new SKPoint(30, 30), new SKPoint(0, 0), new SKPoint(0, 0)]);
             c.DrawRoundRect(inner, lit);
         }

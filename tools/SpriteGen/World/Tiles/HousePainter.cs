@@ -12,8 +12,8 @@ namespace SpriteGen.World.Tiles;
 /// </summary>
 internal static class HousePainter
 {
-    private const float RoofLeft = 24, RoofTop = 12, RoofRight = 111, RoofBottom = 92;
-    private static readonly SKPoint Peak = new(Center, 50);
+    private const float RoofLeft = 24, RoofTop = 16, RoofRight = 111, RoofBottom = 92;
+    private static readonly SKPoint Peak = new(Center, 53);
 
     public static void Paint(SKCanvas canvas, HouseStyle style, Side door)
     {
@@ -26,7 +26,7 @@ internal static class HousePainter
         using (var shadow = new SKPath(footprint))
         {
             shadow.Transform(toWorld);
-            Brush.Shadow(canvas, shadow, 5, 6, 4f, 0.38f);
+            Brush.Shadow(canvas, shadow, 4, 4.5f, 2.5f, 0.38f);
         }
 
         canvas.Save();
@@ -46,7 +46,7 @@ internal static class HousePainter
         Chimney(canvas, style);
         canvas.Restore();
 
-        var chimneyTop = toWorld.MapPoint(new SKPoint(90, 26));
+        var chimneyTop = toWorld.MapPoint(new SKPoint(90, 29));
         Smoke(canvas, chimneyTop);
         Finial(canvas, toWorld.MapPoint(Peak));
     }
@@ -204,13 +204,13 @@ internal static class HousePainter
 
     private static void Chimney(SKCanvas canvas, HouseStyle style)
     {
-        using var body = Shapes.RoundRect(83, 20, 97, 33, 2.5f);
+        using var body = Shapes.RoundRect(83, 23, 97, 36, 2.5f);
         using (var paint = Brush.Vertical(body.Bounds, Tint.Light(style.Chimney, 0.15f), Tint.Dark(style.Chimney, 0.2f)))
         {
             Brush.Outlined(canvas, body, paint, 2.5f);
         }
 
-        using var hole = Shapes.RoundRect(86, 23, 94, 30, 1.5f);
+        using var hole = Shapes.RoundRect(86, 26, 94, 33, 1.5f);
         using var dark = Brush.Solid(Tint.Dark(style.Chimney, 0.7f));
         canvas.DrawPath(hole, dark);
     }

@@ -12,9 +12,9 @@ internal static class PlatformPainter
     /// <summary>Top face of the platform; variants differ in their corners.</summary>
     public static SKPath Top(int variant) => variant switch
     {
-        1 => Shapes.RoundRect(9, 8, 126, 111, 26),
-        2 => Shapes.RoundPolygon(10, new SKPoint(30, 8), new SKPoint(105, 8), new SKPoint(126, 29), new SKPoint(126, 90), new SKPoint(105, 111), new SKPoint(30, 111), new SKPoint(9, 90), new SKPoint(9, 29)),
-        _ => Shapes.RoundRect(9, 8, 126, 111, 14),
+        1 => Shapes.RoundRect(9, 7, 126, 106, 26),
+        2 => Shapes.RoundPolygon(10, new SKPoint(30, 7), new SKPoint(105, 7), new SKPoint(126, 28), new SKPoint(126, 85), new SKPoint(105, 106), new SKPoint(30, 106), new SKPoint(9, 85), new SKPoint(9, 28)),
+        _ => Shapes.RoundRect(9, 7, 126, 106, 14),
     };
 
     public static SKPath Body(int variant)
@@ -33,7 +33,8 @@ internal static class PlatformPainter
         using var body = Body(variant);
         var b = body.Bounds;
 
-        Brush.Shadow(canvas, body, 3, 5, 3.5f, 0.4f);
+        // The shadow stays inside the tile so neighbouring tiles meet cleanly.
+        Brush.Shadow(canvas, body, 3, 3.5f, 2.5f, 0.4f);
 
         // Front side: the lower body, darker towards the bottom.
         using (var side = Brush.Vertical(new SKRect(b.Left, b.Top + 60, b.Right, b.Bottom), style.SideLight, style.SideDark))

@@ -12,7 +12,7 @@ namespace SpriteGen.World.Tiles;
 /// </summary>
 internal static class SpawnPainter
 {
-    private static readonly SKPoint Hole = new(Center, 60);
+    private static readonly SKPoint Hole = new(Center, 63.5f);
 
     public static void Paint(SKCanvas canvas, SpawnStyle style, Side opening, int seed)
     {
@@ -26,7 +26,7 @@ internal static class SpawnPainter
             canvas.DrawCircle(hole, 50, crater);
         }
 
-        Swirl(canvas, style, hole, 29);
+        Swirl(canvas, style, hole, 27);
 
         // Stones on a horseshoe open towards the road; the back stones first so front ones overlap.
         var rng = new Seeded(seed);
@@ -34,8 +34,8 @@ internal static class SpawnPainter
         var stones = new List<(SKPoint At, float Radius)>();
         foreach (var a in angles)
         {
-            var r = a is > 240 and < 300 ? 17f : rng.Range(13.5f, 16.5f);
-            var local = Shapes.Polar(Hole.X, Hole.Y, 41 + rng.Range(-2f, 2f), a);
+            var r = a is > 240 and < 300 ? 16f : rng.Range(12.5f, 15f);
+            var local = Shapes.Polar(Hole.X, Hole.Y, 37 + rng.Range(-1.5f, 1.5f), a);
             stones.Add((toWorld.MapPoint(local), r));
         }
 
@@ -113,7 +113,7 @@ internal static class SpawnPainter
             GateStone.Block => Shapes.RoundRect(at.X - r * 0.9f, at.Y - r, at.X + r * 0.9f, at.Y + r * 0.85f, 4),
             _ => Shapes.Blob(at.X, at.Y, r, r * 0.88f, 0.12f, 7, rng, rng.Range(0f, 50f)),
         };
-        Brush.Shadow(canvas, path, 2.5f, 3.5f, 2.5f, 0.35f);
+        Brush.Shadow(canvas, path, 2, 3, 2, 0.35f);
         using (var paint = Brush.Ball(path.Bounds, style.StoneLight, style.StoneMid, style.StoneDark))
         {
             Brush.Outlined(canvas, path, paint, 3f);

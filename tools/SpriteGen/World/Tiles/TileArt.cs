@@ -35,7 +35,36 @@ internal static class TileArt
         }
     }
 
+    /// <summary>Every piece name of a look, in the order they are written.</summary>
+    public static IReadOnlyList<string> PieceNames { get; } =
+    [
+        "Wall_0", "Wall_1", "Wall_2", "Obstacle_0", "Obstacle_1", "Obstacle_2",
+        .. RoadPieces.Select(r => r.Name),
+        .. Sides.Select(s => $"{s}House"),
+        .. Sides.Select(s => $"{s}Spawn"),
+    ];
+
+    /// <summary>True when the road of <paramref name="piece"/> leaves through <paramref name="side"/>.</summary>
+    public static bool RoadCrosses(string piece, Side side)
+    {
+        foreach (var (name, a, b) in RoadPieces)
+        {
+            if (name == piece)
+            {
+                return a == side || b == side;
+            }
+        }
+
+        return piece == $"{side}House" || piece == $"{side}Spawn";
+    }
+
     public static void Generate(string output, TileLook look)
+    {
+        Write(output, look);
+        SeamCheck.Verify(output, look, PieceNames, RoadCrosses);
+    }
+
+    private static void Write(string output, TileLook look)
     {
         var folder = $"Tiles/{look.Name}/";
         for (var v = 0; v < 3; v++)
@@ -73,8 +102,8 @@ internal static class TileArt
             });
             Write(output, folder + $"{side}Spawn", c =>
             {
-                var shape = RoadShape.Stub(s, 75);
-                var hole = SKMatrix.CreateRotationDegrees(TurnFromDown(s), Center, Center).MapPoint(new SKPoint(Center, 60));
+                var shape = RoadShape.Stub(s, 71.5f);
+                var hole = SKMatrix.CreateRotationDegrees(TurnFromDown(s), Center, Center).MapPoint(new SKPoint(Center, 63.5f));
                 RoadTile(c, look, shape, 700 + (int)s, p => Distance(p, hole) > 62);
                 SpawnPainter.Paint(c, look.Spawn, s, look.Seed * 31 + 800 + (int)s);
             });

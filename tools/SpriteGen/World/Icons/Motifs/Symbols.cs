@@ -186,10 +186,10 @@ internal static class Symbols
         using var a = Shapes.Circle(cx - 20 * s, cy + 4 * s, 18 * s);
         using var b = Shapes.Circle(cx + 2 * s, cy - 8 * s, 24 * s);
         using var d = Shapes.Circle(cx + 24 * s, cy + 4 * s, 17 * s);
-        using var base_ = Shapes.RoundRect(cx - 36 * s, cy + 2 * s, cx + 40 * s, cy + 22 * s, 10 * s);
+        using var bottom = Shapes.RoundRect(cx - 36 * s, cy + 2 * s, cx + 40 * s, cy + 22 * s, 10 * s);
         using var ab = a.Op(b, SKPathOp.Union);
         using var abd = ab.Op(d, SKPathOp.Union);
-        using var cloud = abd.Op(base_, SKPathOp.Union);
+        using var cloud = abd.Op(bottom, SKPathOp.Union);
         Ink.Vertical(c, cloud, light, dark, Ink.Line * s);
     }
 

@@ -67,7 +67,7 @@ internal sealed class DungeonLook : TileLook
     public override void RoadDetail(SKCanvas canvas, RoadShape road, Seeded rng)
     {
         // A woven diamond in the middle of every carpet piece and a dotted inner border.
-        var (mid, n) = road.At(road.IsStub ? 0.35f : 0.5f);
+        var (mid, n) = road.At(road.IsStub ? Math.Min(1f, 30f / road.Length) : 0.5f);
         var d = new SKPoint(-n.Y, n.X);
         using (var diamond = Shapes.Polygon(
             new SKPoint(mid.X + d.X * 11, mid.Y + d.Y * 11), new SKPoint(mid.X + n.X * 8, mid.Y + n.Y * 8),
@@ -85,7 +85,7 @@ internal sealed class DungeonLook : TileLook
         {
             var t = i / (float)steps;
             var (p, nn) = road.At(t);
-            if (road.IsStub && t > 0.45f)
+            if (road.IsStub && t * road.Length > 40)
             {
                 break;
             }
@@ -158,6 +158,9 @@ internal sealed class DungeonLook : TileLook
 
     private static void Pillar(SKCanvas canvas, Seeded rng)
     {
+        // Lifted a little so its shadow stays inside the tile.
+        canvas.Save();
+        canvas.Translate(0, -4);
         Brush.GroundShadow(canvas, 74, 120, 40, 10, 0.45f);
         var stone = Brush.Linear(new SKPoint(40, 0), new SKPoint(96, 0), Tint.Hex("#D0D4E2"), Tint.Hex("#9498AC"), Tint.Hex("#5C6074"));
         using (stone)
@@ -189,6 +192,8 @@ internal sealed class DungeonLook : TileLook
             using var leaf = Shapes.Heart(x, y, 4.5f);
             Brush.Outlined(canvas, leaf, Tint.Hex("#5FB060"), 1.5f);
         }
+
+        canvas.Restore();
     }
 
     private static void Brazier(SKCanvas canvas)

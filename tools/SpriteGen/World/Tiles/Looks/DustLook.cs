@@ -125,8 +125,8 @@ internal sealed class DustLook : TileLook
 
     private static void Saguaro(SKCanvas canvas)
     {
-        Brush.GroundShadow(canvas, 72, 121, 34, 9, 0.35f);
-        using var trunk = Shapes.RoundRect(55, 18, 80, 124, 12.5f);
+        Brush.GroundShadow(canvas, 72, 117, 34, 8, 0.35f);
+        using var trunk = Shapes.RoundRect(55, 16, 80, 120, 12.5f);
         using var leftArm = new SKPath();
         leftArm.AddRoundRect(new SKRect(28, 42, 44, 84), 8, 8);
         leftArm.AddRoundRect(new SKRect(28, 70, 62, 86), 8, 8);

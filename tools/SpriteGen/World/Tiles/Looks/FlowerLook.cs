@@ -48,12 +48,12 @@ internal sealed class FlowerLook : TileLook
 
     public override void RoadDetail(SKCanvas canvas, RoadShape road, Seeded rng)
     {
-        // Round stepping stones laid along the path, with fallen petals between them.
-        var count = road.IsStub ? 2 : 4;
-        for (var i = 0; i < count; i++)
+        // Round stepping stones laid along the path, kept clear of the tile border, with fallen petals between them.
+        var end = road.IsStub ? road.Length + 8 : road.Length - 22;
+        var i = 0;
+        for (var d = 22f; d <= end; d += 27, i++)
         {
-            var t = (i + 0.5f) / count;
-            var (p, n) = road.At(road.IsStub ? 0.2f + 0.6f * t : t);
+            var (p, n) = road.At(d / road.Length);
             var off = (i % 2 == 0 ? 1 : -1) * 11f;
             var at = new SKPoint(p.X + n.X * off, p.Y + n.Y * off);
             using var stone = Shapes.Blob(at.X, at.Y, 11, 9.5f, 0.08f, 7, rng, rng.Range(0f, 50f));
@@ -145,11 +145,11 @@ internal sealed class FlowerLook : TileLook
 
     private static void Sunflowers(SKCanvas canvas, Seeded rng)
     {
-        Brush.GroundShadow(canvas, 68, 120, 42, 9, 0.3f);
+        Brush.GroundShadow(canvas, 68, 116, 42, 8, 0.3f);
         (float X, float Y, float R)[] heads = [(44, 52, 17), (90, 40, 19), (68, 74, 15)];
         foreach (var (x, y, _) in heads)
         {
-            Stem(canvas, x + 6, 122, x, y);
+            Stem(canvas, x + 6, 118, x, y);
         }
 
         Leaf(canvas, 52, 104, -150, 20);
@@ -174,7 +174,7 @@ internal sealed class FlowerLook : TileLook
 
     private static void Tulips(SKCanvas canvas, Seeded rng)
     {
-        Brush.GroundShadow(canvas, 68, 118, 46, 10, 0.3f);
+        Brush.GroundShadow(canvas, 68, 115, 46, 9, 0.3f);
         (float X, float Y, SKColor C)[] cups =
         [
             (34, 66, Tint.Hex("#FF5C7A")), (56, 50, Tint.Hex("#FFD23A")), (80, 58, Tint.Hex("#C77DFF")),
@@ -182,7 +182,7 @@ internal sealed class FlowerLook : TileLook
         ];
         foreach (var (x, y, _) in cups)
         {
-            Stem(canvas, x + rng.Range(-3f, 3f), 118, x, y + 8);
+            Stem(canvas, x + rng.Range(-3f, 3f), 116, x, y + 8);
         }
 
         Leaf(canvas, 40, 112, -120, 24);

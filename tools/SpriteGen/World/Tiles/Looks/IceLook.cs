@@ -164,8 +164,8 @@ internal sealed class IceLook : TileLook
 
     private static void SnowyPine(SKCanvas canvas)
     {
-        Brush.GroundShadow(canvas, 72, 122, 36, 9, 0.3f);
-        using var trunk = Shapes.RoundRect(61, 100, 74, 124, 3);
+        Brush.GroundShadow(canvas, 72, 118, 36, 8, 0.3f);
+        using var trunk = Shapes.RoundRect(61, 98, 74, 120, 3);
         using (var bark = Brush.Solid(Tint.Hex("#8A5A3A")))
         {
             Brush.Outlined(canvas, trunk, bark);
@@ -206,7 +206,7 @@ internal sealed class IceLook : TileLook
 
     private static void Snowman(SKCanvas canvas)
     {
-        Brush.GroundShadow(canvas, 70, 118, 36, 10, 0.3f);
+        Brush.GroundShadow(canvas, 70, 115, 36, 9, 0.3f);
         foreach (var (y, r) in new[] { (92f, 28f), (52f, 20f) })
         {
             using var ball = Shapes.Circle(67.5f, y, r);

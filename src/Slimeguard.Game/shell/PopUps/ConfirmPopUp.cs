@@ -1,0 +1,54 @@
+using System.Numerics;
+using Slimeguard.Engine.Nodes;
+using Slimeguard.Engine.UI;
+
+namespace Slimeguard.Game.Shell;
+
+/// <summary>
+/// A yes-or-no question in front of a step that cannot be undone. The confirm control closes the
+/// question and runs the step; cancel and the close button only close it.
+/// </summary>
+public sealed class ConfirmPopUp : SizePopUp
+{
+    private Action? _onConfirm;
+
+    public Text Question { get; private set; } = null!;
+
+    public Button ConfirmButton { get; private set; } = null!;
+
+    public Button CancelButton { get; private set; } = null!;
+
+    /// <summary>Builds the hidden question under <paramref name="parent"/>; <see cref="Ask"/> fills and opens it.</summary>
+    public static ConfirmPopUp Create(Node parent, string name = "ConfirmPopUp", string title = "확인", string confirmLabel = "확인", ButtonLook confirmLook = ButtonLook.Danger)
+    {
+        var popUp = PopUpBuilder.Modal<ConfirmPopUp>(parent, name, new Vector2(860f, 600f), title);
+        popUp.Question = PopUpBuilder.Label(popUp.bg, "Question", string.Empty, UiStyle.BodySize, UiStyle.TextDark, new Vector2(0f, 60f), new Vector2(720f, 220f));
+        popUp.ConfirmButton = PopUpBuilder.StandardButton(popUp.bg, "Confirm", confirmLabel, confirmLook, new Vector2(185f, -170f));
+        popUp.ConfirmButton.Clicked.AddListener(popUp.Confirm);
+        popUp.CancelButton = PopUpBuilder.StandardButton(popUp.bg, "Cancel", "취소", ButtonLook.Cancel, new Vector2(-185f, -170f));
+        popUp.CancelButton.Clicked.AddListener(popUp.ExitPressed);
+        return popUp;
+    }
+
+    /// <summary>Shows the question; <paramref name="onConfirm"/> runs only if the player confirms.</summary>
+    public void Ask(string question, Action onConfirm)
+    {
+        Question.Value = question;
+        _onConfirm = onConfirm;
+        Open(true);
+    }
+
+    /// <summary>The confirm control: close, then the step (once, however often it is pressed).</summary>
+    public void Confirm()
+    {
+        if (!Opend || DisableFlag)
+        {
+            return;
+        }
+
+        var step = _onConfirm;
+        _onConfirm = null;
+        Disable(true);
+        step?.Invoke();
+    }
+}

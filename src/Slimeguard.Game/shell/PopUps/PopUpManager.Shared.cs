@@ -1,0 +1,58 @@
+namespace Slimeguard.Game.Shell;
+
+// The shared pop-ups other screens open through the manager. The battle screen's builder sets each
+// one when it places that pop-up; a pop-up not placed yet stays null. Pop-ups whose own class is
+// written with a later screen are held by their base type until then.
+public sealed partial class PopUpManager
+{
+    /// <summary>Opened when a player level is gained.</summary>
+    public LevelUpPopUp? LevelUpPopUp { get; set; }
+
+    /// <summary>The game speed button's pop-up (a <c>GameSpeedPopUp</c>).</summary>
+    public SizePopUp? GameSpeedPopUp { get; set; }
+
+    /// <summary>The spawn speed button's pop-up (a <c>SpawnSpeedPopUp</c>).</summary>
+    public SizePopUp? SpawnSpeedPopUp { get; set; }
+
+    /// <summary>Shows a newly obtained slime (a <c>NewSlimePopUp</c>).</summary>
+    public SizePopUp? NewSlimePopUp { get; set; }
+
+    /// <summary>Announces every reward.</summary>
+    public NewItemPopUp? NewItemPopUp { get; set; }
+
+    /// <summary>Slime details (a <c>ClickSlimePopUp</c>).</summary>
+    public SizePopUp? ClickSlimePopUp { get; set; }
+
+    /// <summary>Treasure details (a <c>ClickTreasurePopUp</c>).</summary>
+    public SizePopUp? ClickTreasurePopUp { get; set; }
+
+    /// <summary>The hero tutorial (a <c>TutorialPopUp</c>).</summary>
+    public PopUp? HeroTutorialPopUp { get; set; }
+
+    /// <summary>The automatic-play tutorial, once the best stage reaches 5 (a <c>TutorialPopUp</c>).</summary>
+    public PopUp? AutoTutorialPopUp { get; set; }
+
+    /// <summary>The tutorial of the way back, at the first game over (a <c>TutorialPopUp</c>).</summary>
+    public PopUp? BackTutorialPopUp { get; set; }
+
+    /// <summary>The quit question, opened by two back presses.</summary>
+    public GameQuitPopUp? GameQuitPopUp { get; set; }
+
+    /// <summary>The result of a treasure draw (a <c>GachaTreasurePopUp</c>).</summary>
+    public SizePopUp? GachaTreasurePopUp { get; set; }
+
+    /// <summary>A dungeon cleared (a <c>DungeonRewardPopUp</c>).</summary>
+    public SizePopUp? DungeonRewardPopUp { get; set; }
+
+    /// <summary>A hero slime spawned (a <c>HeroSlimePopUp</c>).</summary>
+    public SizePopUp? HeroSlimePopUp { get; set; }
+
+    /// <summary>The banner shown when no rewarded advertisement is available.</summary>
+    public WarningPopUp? WarningPopUp { get; set; }
+
+    /// <summary>Shop package offers (a <c>ShopPackagePopUp</c>).</summary>
+    public SizePopUp? ShopPackagePopUp { get; set; }
+
+    /// <summary>The tutorial of the skills aimed by dragging (a <c>SkillSystemTutorialPopUp</c>).</summary>
+    public PopUp? SkillTutorial { get; set; }
+}

@@ -1,0 +1,28 @@
+using Microsoft.Extensions.Configuration;
+using Slimeguard.Engine;
+using Slimeguard.Game.Data;
+
+namespace Slimeguard;
+
+/// <summary>Hands the resolved settings to the game's services; every mode calls it once before it uses them.</summary>
+internal static class GameStartup
+{
+    public static void Apply(GameOptions options)
+    {
+        if (options.Seed is { } seed)
+        {
+            Rng.Seed(seed);
+        }
+
+        var save = options.Settings.GetSection(SaveSettings.SectionName).Get<SaveSettings>() ?? new SaveSettings();
+        try
+        {
+            DataSaveLoad.Configure(save, options.DataDir);
+        }
+        catch (ArgumentException e)
+        {
+            // The cipher names the setting that does not fit (Save:Key, Save:IV).
+            throw new SettingsException(e.Message, e);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using Slimeguard.Engine;
+using Slimeguard.Engine.Hosting;
+using Slimeguard.Engine.Raylib;
+using Slimeguard.Engine.Resources;
+
+namespace Slimeguard.Modes;
+
+/// <summary>
+/// Opens the game window and runs a registered scene in it: until the player closes it, or for a fixed
+/// number of frames followed by an optional screenshot (the smoke run and reviews of the look).
+/// </summary>
+internal static class WindowRun
+{
+    /// <summary>The game's font, under assets/.</summary>
+    public const string FontResource = "Fonts/NanumSquareRoundB";
+
+    private const double FrameSeconds = 1.0 / 60.0;
+
+    /// <param name="prepare">Runs once the window and its graphics device exist (pictures load from then on).</param>
+    public static int Run(string sceneName, float windowScale, int? frames, string? screenshot, Action? prepare = null)
+    {
+        string font = Assets.PathOf(FontResource, ".ttf");
+        using var platform = RaylibPlatform.Open(new RaylibPlatformOptions(font) { WindowScale = windowScale });
+        var loop = new GameLoop(platform);
+        prepare?.Invoke();
+        if (frames is not { } count)
+        {
+            loop.Run(sceneName);
+            return ExitCodes.Ok;
+        }
+
+        loop.Start(sceneName);
+        loop.RunFixed(count, FrameSeconds);
+        if (screenshot is not null)
+        {
+            var path = Path.GetFullPath(screenshot);
+            platform.SaveScreenshot(path);
+            Log.Info($"Screenshot written: {path}");
+        }
+
+        return ExitCodes.Ok;
+    }
+}

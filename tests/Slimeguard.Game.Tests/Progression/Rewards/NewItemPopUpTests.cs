@@ -1,0 +1,141 @@
+using System.Numerics;
+using Slimeguard.Game.GameData;
+using Slimeguard.Game.Progression;
+using Slimeguard.Game.Shell;
+using Slimeguard.Game.Tests.Data;
+using Slimeguard.Game.Tests.Shell.PopUps;
+
+namespace Slimeguard.Game.Tests.Progression.Rewards;
+
+[Collection(PlayerStateCollection.Name)]
+public sealed class NewItemPopUpTests
+{
+    private static readonly Treasure[] TenTreasures =
+    [
+        Treasure.Gold_0, Treasure.EXP_1, Treasure.Critial_2, Treasure.Gold_1, Treasure.Attack_Speed_0,
+        Treasure.EXP_0, Treasure.Gold_2, Treasure.Critial_0, Treasure.EXP_2, Treasure.Attack_Speed_1,
+    ];
+
+    [Theory]
+    [InlineData(RewardType.Gold, "123456", "123.4A 골드", UiSprites.Gold)]
+    [InlineData(RewardType.Gold, "999", "999 골드", UiSprites.Gold)]
+    [InlineData(RewardType.Gem, "123456", "123456 보석", UiSprites.Gem)]
+    [InlineData(RewardType.Slime, "3", "3 마리", UiSprites.Slime)]
+    [InlineData(RewardType.GemStone, "1500", "1500 개", UiSprites.GemStone)]
+    public void Each_reward_kind_shows_its_picture_and_its_amount_in_its_form(RewardType type, string amount, string text, string picture)
+    {
+        using var screen = new PopUpScreen();
+        var popUp = screen.Manager.NewItemPopUp!;
+
+        popUp.OpenReward(new QuestReward(type, BigInteger.Parse(amount)));
+
+        Assert.True(popUp.Node.Active);
+        Assert.Equal(text, popUp.text.Value);
+        Assert.Equal(picture, popUp.image.Sprite!.Name);
+        Assert.Equal([popUp], PopUpManager.OpenPopUps);
+    }
+
+    [Fact]
+    public void Several_rewards_show_one_after_another_each_after_the_previous_was_tapped_away()
+    {
+        using var screen = new PopUpScreen();
+        var popUp = screen.Manager.NewItemPopUp!;
+
+        popUp.OpenRewards([new(RewardType.Gold, 500), new(RewardType.Gem, 20), new(RewardType.Slime, 2)]);
+
+        Assert.Equal(["500 골드", "20 보석", "2 마리"], TapThrough(screen, popUp).Select(a => a.Text));
+        Assert.False(popUp.Node.Active);
+        Assert.Empty(PopUpManager.OpenPopUps);
+    }
+
+    [Fact]
+    public void Ten_drawn_treasures_are_announced_in_draw_order()
+    {
+        using var screen = new PopUpScreen();
+        NameTreasures();
+        var popUp = screen.Manager.NewItemPopUp!;
+
+        popUp.OpenTreasures(TenTreasures);
+
+        var shown = TapThrough(screen, popUp);
+        Assert.Equal(TenTreasures.Select(t => $"보물 {t}"), shown.Select(a => a.Text));
+        Assert.Equal(TenTreasures.Select(t => $"Sprites/Icons/Treasure/{t}"), shown.Select(a => a.Picture));
+    }
+
+    [Fact]
+    public void Queued_currency_rewards_come_before_queued_treasures()
+    {
+        using var screen = new PopUpScreen();
+        NameTreasures();
+        var popUp = screen.Manager.NewItemPopUp!;
+
+        popUp.OpenRewards([new(RewardType.Gold, 100), new(RewardType.Gem, 5), new(RewardType.GemStone, 7)]);
+        // A direct open while it shows replaces what it shows; the queues keep their order.
+        popUp.OpenTreasures([Treasure.Gold_0, Treasure.EXP_0]);
+
+        Assert.Equal(["보물 Gold_0", "5 보석", "7 개", "보물 EXP_0"], TapThrough(screen, popUp).Select(a => a.Text));
+    }
+
+    [Fact]
+    public void A_tap_while_it_grows_does_nothing_and_empty_lists_show_nothing()
+    {
+        using var screen = new PopUpScreen();
+        var popUp = screen.Manager.NewItemPopUp!;
+        popUp.OpenRewards([]);
+        popUp.OpenTreasures([]);
+        Assert.False(popUp.Node.Active);
+
+        popUp.Gem_Open("9");
+        screen.Host.RunFrames(3);
+        screen.TapScreen();
+        Assert.True(screen.Host.RunUntil(() => popUp.Opend, 100));
+        Assert.False(popUp.DisableFlag);
+        screen.Host.RunSeconds(3);
+        Assert.True(popUp.Node.Active); // it waits for the player
+
+        screen.TapScreen();
+        screen.UntilHidden(popUp);
+    }
+
+    [Fact]
+    public void A_treasure_whose_picture_is_missing_is_still_announced_by_name_and_the_fault_logged()
+    {
+        using var screen = new PopUpScreen();
+        var data = DataManager.Instance.GetTreasureData(Treasure.Gold_0);
+        data.tresure_name = "금화 주머니";
+        data.image = "Sprites/Icons/Treasure/Nowhere";
+        using var log = Engine.Log.Capture();
+        var popUp = screen.Manager.NewItemPopUp!;
+
+        popUp.OpenTreasures([Treasure.Gold_0]);
+
+        Assert.True(popUp.Node.Active);
+        Assert.Equal("금화 주머니", popUp.text.Value);
+        Assert.Null(popUp.image.Sprite);
+        Assert.True(log.Contains(Engine.LogLevel.Error, "Gold_0"));
+    }
+
+    // The texts and pictures shown, one per announcement, tapping each away once it is fully open.
+    private static List<(string Text, string? Picture)> TapThrough(PopUpScreen screen, NewItemPopUp popUp)
+    {
+        var shown = new List<(string Text, string? Picture)>();
+        for (var i = 0; i < 20 && popUp.Node.Active; i++)
+        {
+            Assert.True(screen.Host.RunUntil(() => popUp.Opend, 100));
+            shown.Add((popUp.text.Value, popUp.image.Sprite?.Name));
+            screen.TapScreen();
+            Assert.True(screen.Host.RunUntil(() => !popUp.Node.Active || !popUp.DisableFlag, 100));
+        }
+
+        return shown;
+    }
+
+    private static void NameTreasures()
+    {
+        foreach (var data in DataManager.Instance.TreasureData.Values)
+        {
+            data.tresure_name = $"보물 {data.treasure}";
+            data.image = $"Sprites/Icons/Treasure/{data.treasure}";
+        }
+    }
+}
