@@ -55,6 +55,24 @@ public sealed class PlacementTests : IDisposable
     }
 
     [Fact]
+    public void A_battle_screen_built_anew_starts_empty_and_gets_the_saved_slimes_back_where_they_stood()
+    {
+        _h.Place(Tower.Slime_6, 4, 2);
+        _h.Place(Tower.Hero_1, 0, 4);
+        _h.Give(Tower.Slime_2, new(400f, 300f));
+
+        _h.Reopen();
+        Assert.Empty(TowerHarness.Room);
+        Assert.Empty(TowerHarness.OnMap);
+        _h.Map.LoadStageData();
+
+        Assert.Equal(Tower.Slime_6, _h.Wall(4, 2).tower!.Kind);
+        Assert.Equal(Tower.Hero_1, _h.Wall(0, 4).tower!.Kind);
+        Assert.Equal(Tower.Slime_2, Assert.Single(TowerHarness.Room).Kind);
+        Assert.Equal(Sorted([(Tower.Slime_2, false, 0, 0), (Tower.Slime_6, true, 4, 2), (Tower.Hero_1, true, 0, 4)]), Sorted(_h.RecordsOnFile()));
+    }
+
+    [Fact]
     public void Restoring_twice_saved_slimes_on_one_cell_keeps_the_slimes_and_their_records_alike()
     {
         Saved(Tower.Slime_3, true, 1, 2);
