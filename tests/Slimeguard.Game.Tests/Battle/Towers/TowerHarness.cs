@@ -127,7 +127,7 @@ internal sealed class TowerHarness : IDisposable
 
     public int Played(SoundManager.SFX sfx) => Host.Audio.Played.Count(name => name == "Sound/SFX/" + sfx);
 
-    /// <summary>A monster of plain numbers standing still at a point (speed 0), critical hits impossible.</summary>
+    /// <summary>A monster of plain numbers held at a point (stunned for good: the walk sets no position then).</summary>
     public MonsterObj Monster(Vector2 at, float hp = 1_000_000f)
     {
         Monsters.monsterdata[Slimeguard.Game.GameData.Monster.Monster_1] = new MonsterData
@@ -138,6 +138,7 @@ internal sealed class TowerHarness : IDisposable
             speed = 0f,
         };
         MonsterObj monster = Monsters.SpawnMonster(Slimeguard.Game.GameData.Monster.Monster_1)!;
+        monster.Last_Stun_Time = 1e9f;
         monster.Node.WorldPosition = at;
         return monster;
     }
