@@ -4,20 +4,23 @@ using Slimeguard.Engine.Nodes;
 using Slimeguard.Game.Battle;
 using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
+using Slimeguard.Game.Shell;
 
 namespace Slimeguard.Bench.Stress;
 
 /// <summary>
-/// A battle of a <see cref="StressLoad"/> running on the engine's own loop over the headless platform,
-/// one 1/60 s frame at a time, with the probes marking each frame's phases. The player's records are
-/// written first (into a temporary save folder); the battle screen is then built and the stage started.
+/// A battle of a <see cref="StressLoad"/> on the game's own battle screen ("GameScene", built by
+/// <see cref="GameScene.Build"/>), running on the engine's own loop over the headless platform, one
+/// 1/60 s frame at a time, with the probes marking each frame's phases. The player's records are
+/// written first (into a temporary save folder); the screen's first frame then starts the battle as the
+/// game does: the saved stage, its map and wave, the saved slimes on their walls.
 /// <para>
 /// Monster feed: a load that keeps monsters alive tops the field up to its count before every frame,
-/// from a wave queue that is refilled with the stage's kinds, so the stage never ends. During the first
-/// <see cref="SpreadFrames"/> frames one monster comes every few frames, so the crowd spreads along the
-/// road before measuring. Otherwise the stage's own wave comes out one monster every 2 s of game time
-/// and starts again once cleared, as the stage flow would do on the same stage. The feed runs outside
-/// the measured frame; the house never falls (its hit points are kept up) so the stage stays.
+/// from a wave queue that is refilled with the stage's kinds, so the stage never ends, and the house is
+/// repaired to full before every frame, so it never falls. During the first <see cref="SpreadFrames"/>
+/// frames one monster comes every few frames, so the crowd spreads along the road before measuring.
+/// The feed runs outside the measured frame. A load without a monster count plays as the game does:
+/// the stage flow sends the wave and moves on from stage to stage.
 /// </para>
 /// </summary>
 public sealed class StressBattle : IDisposable
@@ -28,13 +31,11 @@ public sealed class StressBattle : IDisposable
     public const int SpreadFrames = 600;
 
     private const string SceneName = "StressBattle";
-    private const float SpawnTime = 2.0f;
 
     private readonly HeadlessPlatform _headless = new();
     private readonly StressPlayer _player;
     private readonly LogCapture _log;
     private int _framesRun;
-    private float _releaseTime;
     private FrameCounts _counts;
 
     private StressBattle(StressLoad load, int seed)
@@ -44,36 +45,35 @@ public sealed class StressBattle : IDisposable
         _log = Log.Capture();
         Rng.Seed(seed);
         _player = StressPlayer.Write(load);
-        PlayerData.PopUps = PopUps;
         PlayerData.ChangeGoldEvent += () => _counts.Kills++;
         Zorv_FileIO.Func.BeforeReplace = _ => _counts.SaveWrites++;
 
         Platform = new ProbePlatform(_headless, Marks);
         Loop = new GameLoop(Platform);
-        StressBattleScreen? screen = null;
+        BattleScreen? screen = null;
         Loop.MakeCurrent();
+        MonsterManager.LoadData();
         Slimeguard.Engine.Scenes.SceneManager.Register(SceneName, scene =>
         {
             PhaseProbe.AddTo(scene.Root, Marks);
-            screen = StressBattleScreen.Build(scene);
+            screen = GameScene.Build(scene.Root);
         });
         Loop.Start(SceneName);
         Screen = screen!;
-        Screen.StartStage(load.Stage);
+        // The first frame starts the battle: the stage, its map and wave, the saved slimes.
+        RunFrame();
+        _framesRun = 0;
     }
 
     public StressLoad Load { get; }
 
     public FrameMarks Marks { get; } = new();
 
-    /// <summary>The pop-ups the player state opened by itself (level-ups), until the screen's own exist.</summary>
-    public CountingPopUps PopUps { get; } = new();
-
     public ProbePlatform Platform { get; }
 
     public GameLoop Loop { get; }
 
-    public StressBattleScreen Screen { get; }
+    public BattleScreen Screen { get; }
 
     /// <summary>The counts of the frame run last.</summary>
     public FrameCounts Counts => _counts;
@@ -118,7 +118,6 @@ public sealed class StressBattle : IDisposable
     public void Dispose()
     {
         Zorv_FileIO.Func.BeforeReplace = null;
-        PlayerData.PopUps = null;
         MonsterManager.GameOverClearMonster();
         _log.Dispose();
         _player.Dispose();
@@ -126,9 +125,9 @@ public sealed class StressBattle : IDisposable
 
     private int Feed()
     {
-        GameSystemManager.Hp = float.MaxValue;
-        if (!Load.KeepsMonstersAlive)
-            return ReleaseStageWave();
+        if (!Load.KeepsMonstersAlive || StageMap._mapData is null)
+            return 0;
+        GameSystemManager.Hp = GameSystemManager.GetMaxHP();
 
         int spawned = 0;
         bool spreading = _framesRun < SpreadFrames;
@@ -148,18 +147,6 @@ public sealed class StressBattle : IDisposable
                 break;
         }
         return spawned;
-    }
-
-    // The stage flow's release: one waiting monster every 2 s of game time; a cleared wave comes again.
-    private int ReleaseStageWave()
-    {
-        if (MonsterManager.WaitMonsters.Count == 0 && MonsterManager.Monsters.Count == 0)
-            Screen.Monsters.SettingMonstersByStage(Load.Stage);
-        _releaseTime += (float)GameSecondsPerFrame;
-        if (_releaseTime <= SpawnTime || MonsterManager.WaitMonsters.Count == 0)
-            return 0;
-        _releaseTime = 0f;
-        return Screen.Monsters.SpawnMonster(MonsterManager.WaitMonsters.Dequeue()) is null ? 0 : 1;
     }
 
     private int CountHits()

@@ -44,7 +44,7 @@ public sealed record StressLoad(
         SlimeLevel: 120,
         HeroLevel: HeroTowerData.SkillStrongLevel);
 
-    /// <summary>A new player's first stage: two green slimes on the map, the stage's own wave, game speed x1.</summary>
+    /// <summary>A player's first stage: two green slimes on the map, the stage's own wave (the stage flow moves on when it is cleared), game speed x1.</summary>
     public static StressLoad StageOne { get; } = new(
         "stage1",
         Stage: 1,
@@ -58,6 +58,6 @@ public sealed record StressLoad(
     public static StressLoad? Named(string name) =>
         name == Stress.Name ? Stress : name == StageOne.Name ? StageOne : null;
 
-    /// <summary>True when the battle is topped up to <see cref="LiveMonsters"/>; otherwise the stage's own wave plays.</summary>
+    /// <summary>True when the battle is topped up to <see cref="LiveMonsters"/>; otherwise the stage flow sends the stage's own wave.</summary>
     public bool KeepsMonstersAlive => LiveMonsters > 0;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Slimeguard.Engine;
 using Slimeguard.Engine.Resources;
 using Slimeguard.Game.Battle;
@@ -26,10 +27,11 @@ public sealed class StressPlayer : IDisposable
         // An empty folder: every record keeps a new player's defaults.
         PlayerData.LoadData();
 
+        // A returning player: the first-run tutorial is behind them.
+        PlayerData.ClearTutorialFlag();
         if (load.Stage > 1)
         {
             PlayerData.ClearStage(load.Stage - 1);
-            PlayerData.ClearTutorialFlag();
             PlayerData.ClearBackTutorialFlag();
             PlayerData.ClearAutoTutorialFlag();
             BuyEveryWitchUpgrade();
@@ -57,7 +59,7 @@ public sealed class StressPlayer : IDisposable
     /// <summary>The best-ranked wall cells of the map the stage is played on, as many as asked.</summary>
     public static IReadOnlyList<Cell> BestWalls(int stage, int count)
     {
-        string name = StressBattleScreen.StageMapName(stage);
+        string name = GameSystemManager.StageMapPrefix + GameSystemManager.GetStageMapValue(stage).ToString(CultureInfo.InvariantCulture);
         var errors = new List<string>();
         StageMapLayout layout = StageMapLayout.Build(Assets.LoadText(name), name, new TILE_TYPE[MapGrid.Width, MapGrid.Height], errors)
             ?? throw new InvalidOperationException($"{name} does not load: {string.Join("; ", errors)}");

@@ -20,7 +20,7 @@ public static class UnitCosts
 
     public static List<Cost> Measure(StressBattle battle)
     {
-        Vector2 at = StressBattleScreen.FirstTile + new Vector2(270f, -270f);
+        Vector2 at = BattleLayout.FirstTile + new Vector2(270f, -270f);
         MonsterData monster = MonsterTable.Instance.GetMonsterData(Monster.Monster_16);
         int stage = battle.Load.Stage;
         using var cipher = new SaveCipher(new SaveSettings());
