@@ -59,4 +59,7 @@ public sealed class FrameMarks
     public double FrameSeconds => (double)(Ticks(FramePhase.FrameEnd) - Ticks(FramePhase.FrameStart)) / Stopwatch.Frequency;
 
     public long FrameBytes => Bytes(FramePhase.FrameEnd) - Bytes(FramePhase.FrameStart);
+
+    /// <summary>Seconds from the frame's start to the end of its drawing: its work without any wait after it.</summary>
+    public double WorkSeconds => (double)(Ticks(FramePhase.DrawEnd) - Ticks(FramePhase.FrameStart)) / Stopwatch.Frequency;
 }

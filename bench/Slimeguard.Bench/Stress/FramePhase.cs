@@ -21,10 +21,13 @@ public enum FramePhase
     /// <summary>The audio device updates; the deferred destroys follow.</summary>
     Audio,
 
-    /// <summary>Drawing begins.</summary>
+    /// <summary>Drawing begins: the screen is drawn into the frame.</summary>
     Draw,
 
-    /// <summary>Drawing ended.</summary>
+    /// <summary>The drawn frame is handed to the window (the window backend scales and presents it).</summary>
+    Present,
+
+    /// <summary>Drawing ended: the frame's work is done; under a paced loop the wait for the next frame follows.</summary>
     DrawEnd,
 
     /// <summary>The frame is over.</summary>

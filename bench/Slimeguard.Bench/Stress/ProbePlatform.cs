@@ -6,7 +6,9 @@ namespace Slimeguard.Bench.Stress;
 /// <summary>
 /// A platform around another one that marks the frame's phases as the engine's loop calls it: input
 /// polled, audio updated, drawing begun and ended. The game runs on it unchanged; the window backend and
-/// the headless one both fit inside.
+/// the headless one both fit inside. A host that runs the frames itself brackets each with
+/// <see cref="FrameMarks.Begin"/> and <see cref="FrameMarks.End"/>; under the engine's own paced loop
+/// <see cref="RollsFrames"/> makes every input poll close the frame before and open the next.
 /// </summary>
 public sealed class ProbePlatform : IPlatform, IWindowFocus
 {
@@ -18,11 +20,17 @@ public sealed class ProbePlatform : IPlatform, IWindowFocus
     {
         _inner = inner;
         Marks = marks;
-        _input = new ProbeInput(inner.Input, marks);
+        _input = new ProbeInput(inner.Input, this);
         _audio = new ProbeAudio(inner.Audio, marks);
     }
 
     public FrameMarks Marks { get; }
+
+    /// <summary>Each input poll ends the frame before (raising <see cref="FrameEnded"/>) and begins a new one.</summary>
+    public bool RollsFrames { get; init; }
+
+    /// <summary>Raised with the marks of a frame just ended (when <see cref="RollsFrames"/>).</summary>
+    public event Action<FrameMarks>? FrameEnded;
 
     public IPlatform Inner => _inner;
 
@@ -46,6 +54,7 @@ public sealed class ProbePlatform : IPlatform, IWindowFocus
 
     public void EndFrame()
     {
+        Marks.Mark(FramePhase.Present);
         _inner.EndFrame();
         Marks.Mark(FramePhase.DrawEnd);
     }
@@ -54,11 +63,27 @@ public sealed class ProbePlatform : IPlatform, IWindowFocus
 
     public void Dispose() => _inner.Dispose();
 
-    private sealed class ProbeInput(IInputDevice inner, FrameMarks marks) : IInputDevice
+    private void BeginPolledFrame()
+    {
+        if (RollsFrames)
+        {
+            if (_framesBegun++ > 0)
+            {
+                Marks.End();
+                FrameEnded?.Invoke(Marks);
+            }
+            Marks.Begin();
+        }
+        Marks.Mark(FramePhase.Input);
+    }
+
+    private int _framesBegun;
+
+    private sealed class ProbeInput(IInputDevice inner, ProbePlatform platform) : IInputDevice
     {
         public void Poll(InputFrame frame)
         {
-            marks.Mark(FramePhase.Input);
+            platform.BeginPolledFrame();
             inner.Poll(frame);
         }
     }

@@ -15,27 +15,20 @@ namespace Slimeguard.Bench.Stress;
 /// written first (into a temporary save folder); the screen's first frame then starts the battle as the
 /// game does: the saved stage, its map and wave, the saved slimes on their walls.
 /// <para>
-/// Monster feed: a load that keeps monsters alive tops the field up to its count before every frame,
-/// from a wave queue that is refilled with the stage's kinds, so the stage never ends, and the house is
-/// repaired to full before every frame, so it never falls. During the first <see cref="SpreadFrames"/>
-/// frames one monster comes every few frames, so the crowd spreads along the road before measuring.
-/// The feed runs outside the measured frame. A load without a monster count plays as the game does:
-/// the stage flow sends the wave and moves on from stage to stage.
+/// The <see cref="MonsterFeed"/> keeps the load's monsters on the road; it runs before each frame,
+/// outside the measured part.
 /// </para>
 /// </summary>
 public sealed class StressBattle : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60.0;
 
-    /// <summary>Frames over which the first crowd comes out, spread along the road.</summary>
-    public const int SpreadFrames = 600;
-
     private const string SceneName = "StressBattle";
 
     private readonly HeadlessPlatform _headless = new();
     private readonly StressPlayer _player;
     private readonly LogCapture _log;
-    private int _framesRun;
+    private readonly MonsterFeed _feed;
     private FrameCounts _counts;
 
     private StressBattle(StressLoad load, int seed)
@@ -60,9 +53,10 @@ public sealed class StressBattle : IDisposable
         });
         Loop.Start(SceneName);
         Screen = screen!;
+        _feed = new MonsterFeed(load, Screen.Monsters);
         // The first frame starts the battle: the stage, its map and wave, the saved slimes.
-        RunFrame();
-        _framesRun = 0;
+        _headless.Advance(FrameSeconds);
+        Loop.RunFrame(FrameSeconds);
     }
 
     public StressLoad Load { get; }
@@ -91,7 +85,7 @@ public sealed class StressBattle : IDisposable
     public void RunFrame()
     {
         int logged = _log.Entries.Count;
-        int spawned = Feed();
+        int spawned = _feed.BeforeFrame();
         _headless.Audio.ClearPlayed();
         _counts = default;
         _counts.Spawned = spawned;
@@ -101,7 +95,6 @@ public sealed class StressBattle : IDisposable
         Loop.RunFrame(FrameSeconds);
         Marks.End();
 
-        _framesRun++;
         _counts.Hits = CountHits();
         _counts.LiveMonsters = MonsterManager.Monsters.Count;
         _counts.MissilesInFlight = InFlight();
@@ -121,32 +114,6 @@ public sealed class StressBattle : IDisposable
         MonsterManager.GameOverClearMonster();
         _log.Dispose();
         _player.Dispose();
-    }
-
-    private int Feed()
-    {
-        if (!Load.KeepsMonstersAlive || StageMap._mapData is null)
-            return 0;
-        GameSystemManager.Hp = GameSystemManager.GetMaxHP();
-
-        int spawned = 0;
-        bool spreading = _framesRun < SpreadFrames;
-        if (spreading && _framesRun % (SpreadFrames / Load.LiveMonsters) != 0)
-            return 0;
-        while (MonsterManager.Monsters.Count < Load.LiveMonsters)
-        {
-            if (MonsterManager.WaitMonsters.Count == 0)
-            {
-                foreach (Monster kind in StageWave.Kinds(MonsterManager.SpawnMonsterData, Load.Stage))
-                    MonsterManager.WaitMonsters.Enqueue(kind);
-            }
-            if (Screen.Monsters.SpawnMonster(MonsterManager.WaitMonsters.Dequeue()) is null)
-                break;
-            spawned++;
-            if (spreading)
-                break;
-        }
-        return spawned;
     }
 
     private int CountHits()

@@ -184,6 +184,7 @@ public static class StressRunner
         FramePhase.LateUpdate => "late update",
         FramePhase.Audio => "audio, destroys",
         FramePhase.Draw => "draw",
+        FramePhase.Present => "present",
         FramePhase.DrawEnd => "after draw",
         _ => phase.ToString(),
     };
