@@ -84,7 +84,7 @@ public sealed class StressBattle : IDisposable
     /// <summary>Feeds the monsters, then runs one marked frame.</summary>
     public void RunFrame()
     {
-        int logged = _log.Entries.Count;
+        int logged = LoggedLines();
         int spawned = _feed.BeforeFrame();
         _headless.Audio.ClearPlayed();
         _counts = default;
@@ -99,7 +99,7 @@ public sealed class StressBattle : IDisposable
         _counts.LiveMonsters = MonsterManager.Monsters.Count;
         _counts.MissilesInFlight = InFlight();
         _counts.DrawCalls = _headless.Graphics.DrawCallCount;
-        _counts.LogLines = _log.Entries.Count - logged;
+        _counts.LogLines = LoggedLines() - logged;
     }
 
     public void RunFrames(int frames)
@@ -115,6 +115,9 @@ public sealed class StressBattle : IDisposable
         _log.Dispose();
         _player.Dispose();
     }
+
+    // Counted without copying the captured entries, so the count allocates nothing.
+    private int LoggedLines() => _log.Count(LogLevel.Info) + _log.Count(LogLevel.Warn) + _log.Count(LogLevel.Error);
 
     private int CountHits()
     {

@@ -31,6 +31,8 @@ public sealed class StressPlayer : IDisposable
         PlayerData.ClearTutorialFlag();
         if (load.Stage > 1)
         {
+            // Standing on the stage before and winning it: the best stage is the one before.
+            PlayerData.ChangeStage(load.Stage - 1);
             PlayerData.ClearStage(load.Stage - 1);
             PlayerData.ClearBackTutorialFlag();
             PlayerData.ClearAutoTutorialFlag();

@@ -19,10 +19,11 @@ namespace Slimeguard.Bench.Stress;
 public static class WindowRunner
 {
     public const string Usage =
-        "window [--load stage1|stress] [--seconds N] [--warmup N] [--screenshot FILE.png]\n" +
+        "window [--load stage1|stress] [--seconds N] [--warmup N] [--window-scale F] [--screenshot FILE.png]\n" +
         "  --load       the battle to show (default stress)\n" +
         "  --seconds    seconds measured (default 20)\n" +
         "  --warmup     seconds run before measuring (default 10; the stress crowd needs 10)\n" +
+        "  --window-scale the window's size as a multiple of 540 x 960 (default 1; shrunk to fit the screen)\n" +
         "  --screenshot writes the last frame as a PNG";
 
     private const string SceneName = "WindowBattle";
@@ -35,6 +36,7 @@ public static class WindowRunner
         int seconds = 20;
         int warmup = 10;
         string? screenshot = null;
+        float windowScale = 1f;
         for (int i = 0; i < args.Count; i += 2)
         {
             string? value = i + 1 < args.Count ? args[i + 1] : null;
@@ -49,6 +51,9 @@ public static class WindowRunner
                     break;
                 case "--warmup":
                     ok = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out warmup);
+                    break;
+                case "--window-scale":
+                    ok = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out windowScale) && windowScale is >= 0.25f and <= 4f;
                     break;
                 case "--screenshot" when value is not null && value.EndsWith(".png", StringComparison.OrdinalIgnoreCase):
                     screenshot = value;
@@ -70,7 +75,7 @@ public static class WindowRunner
         RaylibPlatform window;
         try
         {
-            window = RaylibPlatform.Open(new RaylibPlatformOptions(Assets.PathOf(FontResource, ".ttf")));
+            window = RaylibPlatform.Open(new RaylibPlatformOptions(Assets.PathOf(FontResource, ".ttf")) { WindowScale = windowScale });
         }
         catch (PlatformUnavailableException e)
         {
