@@ -18,7 +18,7 @@ public static class StressRunner
     /// <summary>A steady frame must allocate less than this.</summary>
     public const double TargetBytesPerFrame = 1024;
 
-    /// <summary>The headless battle must run at least this many times faster than real time.</summary>
+    /// <summary>The headless battle must simulate at least this many game seconds per real second.</summary>
     public const double TargetRealTimeFactor = 200;
 
     public static int Run(IReadOnlyList<string> args)
@@ -40,6 +40,11 @@ public static class StressRunner
         long warmStart = Stopwatch.GetTimestamp();
         battle.RunFrames(options.WarmupFrames);
         Console.WriteLine($"Warm-up: {options.WarmupFrames} frames in {Stopwatch.GetElapsedTime(warmStart).TotalSeconds:0.00} s.");
+        if (Problem(options.Load) is { } problem)
+        {
+            Console.Error.WriteLine($"The battle does not hold its load, so its numbers would mean nothing: {problem}");
+            return 1;
+        }
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
@@ -85,10 +90,10 @@ public static class StressRunner
         Console.WriteLine();
         bool p99Met = p99 < TargetP99Milliseconds;
         bool bytesMet = meanBytes < TargetBytesPerFrame;
-        bool speedMet = realTime >= TargetRealTimeFactor;
+        bool speedMet = gameTime >= TargetRealTimeFactor;
         Console.WriteLine($"  target p99 frame step < {TargetP99Milliseconds} ms: {Verdict(p99Met)} ({p99:0.000} ms)");
         Console.WriteLine($"  target steady allocation < {TargetBytesPerFrame:0} B/frame: {Verdict(bytesMet)} ({meanBytes:0} B mean)");
-        Console.WriteLine($"  target >= {TargetRealTimeFactor:0}x real time: {Verdict(speedMet)} ({realTime:0}x)");
+        Console.WriteLine($"  target >= {TargetRealTimeFactor:0} game seconds per real second: {Verdict(speedMet)} ({gameTime:0}; {realTime:0}x in frame time)");
 
         Console.WriteLine();
         Console.WriteLine("Per frame (mean): " + string.Join(", ", new (string, Func<FrameCounts, int>)[]
@@ -135,8 +140,10 @@ public static class StressRunner
         if (quiet.Count == 0)
             return;
         List<double> quietSeconds = [.. quiet.Select(i => record.Seconds[i])];
+        double quietMean = quietSeconds.Average();
         Console.WriteLine($"Frames that wrote no record file ({quiet.Count * 100.0 / record.Frames:0}%): median {FrameRecord.Percentile(quietSeconds, 0.5) * 1e3:0.000} ms, " +
-            $"p99 {FrameRecord.Percentile(quietSeconds, 0.99) * 1e3:0.000} ms, mean {quiet.Average(i => (double)record.Bytes[i]):0} B allocated");
+            $"p99 {FrameRecord.Percentile(quietSeconds, 0.99) * 1e3:0.000} ms, mean {quietMean * 1e3:0.000} ms " +
+            $"({StressBattle.FrameSeconds / quietMean:0}x real time in frame time), {quiet.Average(i => (double)record.Bytes[i]):0} B allocated");
     }
 
     private static void ReportTypes(StressBattle battle, int frames)
@@ -171,6 +178,19 @@ public static class StressRunner
         Console.WriteLine("The game logged:");
         foreach ((var entry, int times) in logged.Take(15))
             Console.WriteLine($"  {times,7} x [{entry.Level}] {entry.Message}");
+    }
+
+    // The measured battle must be the one described: the stage, the slimes on the walls, the crowd.
+    private static string? Problem(StressLoad load)
+    {
+        int stage = Slimeguard.Game.Data.PlayerData.StageData.StageIndex;
+        if (stage != load.Stage && load.KeepsMonstersAlive)
+            return $"it is on stage {stage}, not {load.Stage}";
+        if (TowerManager.Stage_TowerObjects.Count != load.MapSlimes.Count)
+            return $"{TowerManager.Stage_TowerObjects.Count} slimes stand on walls, not {load.MapSlimes.Count}";
+        if (load.KeepsMonstersAlive && MonsterManager.Monsters.Count < load.LiveMonsters - 5)
+            return $"{MonsterManager.Monsters.Count} monsters are alive, not about {load.LiveMonsters}";
+        return null;
     }
 
     private static string Verdict(bool met) => met ? "met" : "MISSED";

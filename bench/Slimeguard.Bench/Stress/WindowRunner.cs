@@ -123,6 +123,7 @@ public static class WindowRunner
             platform.SaveScreenshot(Path.GetFullPath(screenshot));
 
         Report(load, record, periods, work, wall);
+        ReportEmptyFrames(window);
         return periods.Count > 0 && FrameRecord.Percentile(periods, 0.5) < 1.05 / FramesPerSecond ? 0 : 1;
     }
 
@@ -150,6 +151,22 @@ public static class WindowRunner
             string name = phase == FramePhase.DrawEnd ? "wait for next" : phase.ToString();
             Console.WriteLine($"    {name,-18} {FrameRecord.Percentile(s, 0.5) * 1e3,10:0.000} {FrameRecord.Percentile(s, 0.99) * 1e3,10:0.000} {FrameRecord.Mean(s) * 1e3,10:0.000}");
         }
+    }
+
+    // The window's own cost: frames with nothing drawn into them, cleared, scaled into the window and presented.
+    private static void ReportEmptyFrames(RaylibPlatform window)
+    {
+        const int frames = 120;
+        var seconds = new List<double>(frames);
+        for (int i = 0; i < frames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            window.BeginFrame(Color.Black);
+            window.EndFrame();
+            seconds.Add(Stopwatch.GetElapsedTime(start).TotalSeconds);
+        }
+        Console.WriteLine($"  empty frame   median {FrameRecord.Percentile(seconds, 0.5) * 1e3:0.00} ms   p99 {FrameRecord.Percentile(seconds, 0.99) * 1e3:0.00} ms " +
+            "(clear, scale into the window, present: the window's cost with nothing on the screen)");
     }
 
     private static int PlayerDataStage() => Slimeguard.Game.Data.PlayerData.StageData.StageIndex;
