@@ -39,7 +39,14 @@ public sealed class StressBattle : IDisposable
         Rng.Seed(seed);
         _player = StressPlayer.Write(load);
         PlayerData.ChangeGoldEvent += () => _counts.Kills++;
-        Zorv_FileIO.Func.BeforeReplace = _ => _counts.SaveWrites++;
+        var byRecord = WritesByRecord.GetAlternateLookup<ReadOnlySpan<char>>();
+        Zorv_FileIO.Func.BeforeReplace = temporary =>
+        {
+            _counts.SaveWrites++;
+            // Looked up by span: counting a write allocates nothing once its record was seen.
+            ReadOnlySpan<char> record = Path.GetFileNameWithoutExtension(temporary.AsSpan());
+            byRecord[record] = byRecord.TryGetValue(record, out int n) ? n + 1 : 1;
+        };
 
         Platform = new ProbePlatform(_headless, Marks);
         Loop = new GameLoop(Platform);
@@ -68,6 +75,9 @@ public sealed class StressBattle : IDisposable
     public GameLoop Loop { get; }
 
     public BattleScreen Screen { get; }
+
+    /// <summary>Record files written since the battle opened, by record.</summary>
+    public Dictionary<string, int> WritesByRecord { get; } = [];
 
     /// <summary>The counts of the frame run last.</summary>
     public FrameCounts Counts => _counts;

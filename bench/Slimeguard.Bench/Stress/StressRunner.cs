@@ -50,6 +50,7 @@ public static class StressRunner
         GC.Collect();
 
         var record = new FrameRecord(options.Frames);
+        battle.WritesByRecord.Clear();
         int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < options.Frames; i++)
@@ -61,6 +62,8 @@ public static class StressRunner
         int[] gcs = [GC.CollectionCount(0) - collections[0], GC.CollectionCount(1) - collections[1], GC.CollectionCount(2) - collections[2]];
 
         bool met = Report(options, battle, record, wall, gcs);
+        Console.WriteLine("Record files written per 100 frames: " + string.Join(", ",
+            battle.WritesByRecord.OrderByDescending(w => w.Value).Select(w => $"{w.Key} {w.Value * 100.0 / record.Frames:0.#}")));
 
         if (options.Types)
             ReportTypes(battle, Math.Min(options.Frames, 3000));
