@@ -1,3 +1,4 @@
+using System.Numerics;
 using Slimeguard.Engine;
 using Slimeguard.Engine.Platform;
 
@@ -15,6 +16,7 @@ public sealed class ProbePlatform : IPlatform, IWindowFocus
     private readonly IPlatform _inner;
     private readonly ProbeInput _input;
     private readonly ProbeAudio _audio;
+    private readonly List<PointerSample> _taps = [];
 
     public ProbePlatform(IPlatform inner, FrameMarks marks)
     {
@@ -59,6 +61,13 @@ public sealed class ProbePlatform : IPlatform, IWindowFocus
         Marks.Mark(FramePhase.DrawEnd);
     }
 
+    /// <summary>A press and release at a point (reference units), delivered with the next frame's input.</summary>
+    public void QueueTap(Vector2 at)
+    {
+        _taps.Add(new PointerSample(PointerAction.Down, at.X, at.Y));
+        _taps.Add(new PointerSample(PointerAction.Up, at.X, at.Y));
+    }
+
     public void SaveScreenshot(string path) => _inner.SaveScreenshot(path);
 
     public void Dispose() => _inner.Dispose();
@@ -85,6 +94,8 @@ public sealed class ProbePlatform : IPlatform, IWindowFocus
         {
             platform.BeginPolledFrame();
             inner.Poll(frame);
+            frame.Pointer.AddRange(platform._taps);
+            platform._taps.Clear();
         }
     }
 

@@ -29,15 +29,17 @@ public sealed class StressBattle : IDisposable
     private readonly StressPlayer _player;
     private readonly LogCapture _log;
     private readonly MonsterFeed _feed;
+    private readonly PopUpCloser? _closer;
     private FrameCounts _counts;
 
-    private StressBattle(StressLoad load, int seed)
+    private StressBattle(StressLoad load, int seed, bool closePopUps)
     {
         Load = load;
         Log.WriteToStandardError = false;
-        _log = Log.Capture();
         Rng.Seed(seed);
+        // Written before the log is captured: levelling the player up logs the pop-ups it cannot open yet.
         _player = StressPlayer.Write(load);
+        _log = Log.Capture();
         PlayerData.ChangeGoldEvent += () => _counts.Kills++;
         var byRecord = WritesByRecord.GetAlternateLookup<ReadOnlySpan<char>>();
         Zorv_FileIO.Func.BeforeReplace = temporary =>
@@ -61,6 +63,7 @@ public sealed class StressBattle : IDisposable
         Loop.Start(SceneName);
         Screen = screen!;
         _feed = new MonsterFeed(load, Screen.Monsters);
+        _closer = closePopUps ? new PopUpCloser(Platform) : null;
         // The first frame starts the battle: the stage, its map and wave, the saved slimes.
         _headless.Advance(FrameSeconds);
         Loop.RunFrame(FrameSeconds);
@@ -71,6 +74,9 @@ public sealed class StressBattle : IDisposable
     public FrameMarks Marks { get; } = new();
 
     public ProbePlatform Platform { get; }
+
+    /// <summary>The headless platform inside the probe: its renderer counts (and on request records) the draws.</summary>
+    public HeadlessPlatform Headless => _headless;
 
     public GameLoop Loop { get; }
 
@@ -89,13 +95,18 @@ public sealed class StressBattle : IDisposable
     public IEnumerable<(LogEntry Entry, int Times)> Logged =>
         _log.Entries.GroupBy(e => (e.Level, e.Message)).Select(g => (g.First(), g.Count()));
 
-    public static StressBattle Open(StressLoad load, int seed = 250) => new(load, seed);
+    /// <param name="closePopUps">Whether a player taps away the pop-ups the battle opens (level-ups); otherwise they stay.</param>
+    public static StressBattle Open(StressLoad load, int seed = 250, bool closePopUps = true) => new(load, seed, closePopUps);
+
+    /// <summary>Pop-ups tapped away so far.</summary>
+    public int PopUpTaps => _closer?.Taps ?? 0;
 
     /// <summary>Feeds the monsters, then runs one marked frame.</summary>
     public void RunFrame()
     {
         int logged = LoggedLines();
         int spawned = _feed.BeforeFrame();
+        _closer?.BeforeFrame();
         _headless.Audio.ClearPlayed();
         _counts = default;
         _counts.Spawned = spawned;

@@ -3,21 +3,23 @@ using System.Globalization;
 namespace Slimeguard.Bench.Stress;
 
 /// <summary>The options of the <c>stress</c> command.</summary>
-public sealed record StressOptions(StressLoad Load, int Frames, int WarmupFrames, int Seed, bool Types, bool Costs)
+public sealed record StressOptions(StressLoad Load, int Frames, int WarmupFrames, int Seed, bool Types, bool Costs, bool ClosePopUps)
 {
     public const string Usage =
-        "stress [--load stress|stage1] [--frames N] [--warmup N] [--seed N] [--no-types] [--no-costs]\n" +
+        "stress [--load stress|stage1] [--frames N] [--warmup N] [--seed N] [--leave-popups] [--no-types] [--no-costs]\n" +
         "  --load     the battle to measure (default stress: stage 250, 60 monsters, 12 + 20 slimes, x4)\n" +
         "  --frames   measured frames of 1/60 s (default 6000)\n" +
         "  --warmup   frames run before measuring (default 1800; the first crowd spreads in the first 600)\n" +
         "  --seed     the random seed (default 250)\n" +
+        "  --leave-popups leave the pop-ups the battle opens (level-ups) on the screen; by default a tap closes\n" +
+        "             each after a second, as a player would\n" +
         "  --no-types skip the allocation-type pass\n" +
         "  --no-costs skip the single-operation costs";
 
     /// <summary>Reads the options; null with <paramref name="error"/> set when they do not parse.</summary>
     public static StressOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
-        var options = new StressOptions(StressLoad.Stress, 6000, 1800, 250, Types: true, Costs: true);
+        var options = new StressOptions(StressLoad.Stress, 6000, 1800, 250, Types: true, Costs: true, ClosePopUps: true);
         error = null;
         for (int i = 0; i < args.Count; i++)
         {
@@ -51,6 +53,9 @@ public sealed record StressOptions(StressLoad Load, int Frames, int WarmupFrames
                     break;
                 case "--no-types":
                     options = options with { Types = false };
+                    break;
+                case "--leave-popups":
+                    options = options with { ClosePopUps = false };
                     break;
                 case "--no-costs":
                     options = options with { Costs = false };

@@ -9,7 +9,7 @@ namespace Slimeguard.Bench.Stress;
 
 /// <summary>
 /// Writes the player of a measured battle into a fresh save folder, through the player-state service as
-/// the game itself would: the stage reached, every witch upgrade bought to its end, the collection
+/// the game itself would: the stage reached, the player's level, every witch upgrade bought to its end, the collection
 /// levels, the heroes found, the chosen game speed and the slime records, map slimes on the best walls
 /// of the stage's map. The folder is removed on dispose.
 /// </summary>
@@ -39,6 +39,8 @@ public sealed class StressPlayer : IDisposable
             BuyEveryWitchUpgrade();
         }
         PlayerData.ChangeStage(load.Stage);
+        while (PlayerData.GetLevel() < load.PlayerLevel)
+            PlayerData.PlusStageEXP(PlayerLevelData.GetMaxEXP(PlayerData.GetLevel()));
         while (PlayerData.OptionData.On_GameSpeed_Double != load.GameSpeed)
             PlayerData.ChangeGameSpeedDouble();
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Slimeguard.Engine.Hosting;
 using Slimeguard.Game.Battle;
 
 namespace Slimeguard.Bench.Stress;
@@ -31,11 +32,12 @@ public static class StressRunner
             return 2;
         }
 
-        using StressBattle battle = StressBattle.Open(options.Load, options.Seed);
+        using StressBattle battle = StressBattle.Open(options.Load, options.Seed, options.ClosePopUps);
         Console.WriteLine($"Battle '{options.Load.Name}': stage {options.Load.Stage}, {options.Load.MapSlimes.Count} slimes on the map, " +
             $"{options.Load.RoomSlimes.Count} in the rooms, game speed x{TimeManager.GetGameTime():0}, " +
             (options.Load.KeepsMonstersAlive ? $"{options.Load.LiveMonsters} monsters kept alive" : "the stage's own wave") +
-            $"; {TowerManager.Stage_TowerObjects.Count} slimes stand on walls, {TowerManager.Spawned_TowerObjects.Count} wait in rooms.");
+            $"; {TowerManager.Stage_TowerObjects.Count} slimes stand on walls, {TowerManager.Spawned_TowerObjects.Count} wait in rooms; " +
+            (options.ClosePopUps ? "pop-ups are tapped away after a second." : "pop-ups stay open."));
 
         long warmStart = Stopwatch.GetTimestamp();
         battle.RunFrames(options.WarmupFrames);
@@ -62,9 +64,11 @@ public static class StressRunner
         int[] gcs = [GC.CollectionCount(0) - collections[0], GC.CollectionCount(1) - collections[1], GC.CollectionCount(2) - collections[2]];
 
         bool met = Report(options, battle, record, wall, gcs);
+        Console.WriteLine($"Pop-ups tapped away: {battle.PopUpTaps}.");
         Console.WriteLine("Record files written per 100 frames: " + string.Join(", ",
             battle.WritesByRecord.OrderByDescending(w => w.Value).Select(w => $"{w.Key} {w.Value * 100.0 / record.Frames:0.#}")));
 
+        ReportDraws(battle);
         if (options.Types)
             ReportTypes(battle, Math.Min(options.Frames, 3000));
         if (options.Costs)
@@ -147,6 +151,62 @@ public static class StressRunner
         Console.WriteLine($"Frames that wrote no record file ({quiet.Count * 100.0 / record.Frames:0}%): median {FrameRecord.Percentile(quietSeconds, 0.5) * 1e3:0.000} ms, " +
             $"p99 {FrameRecord.Percentile(quietSeconds, 0.99) * 1e3:0.000} ms, mean {quietMean * 1e3:0.000} ms " +
             $"({StressBattle.FrameSeconds / quietMean:0}x real time in frame time), {quiet.Average(i => (double)record.Bytes[i]):0} B allocated");
+    }
+
+    // What one frame draws: pictures against text lines (an outlined line is drawn nine times), glyphs,
+    // the area the pictures cover inside their clips (a software rasteriser pays for it pixel by pixel),
+    // and how often the texture and the clip change (the window backend starts a new draw at each
+    // texture and sends its whole batch at each clip).
+    private static void ReportDraws(StressBattle battle)
+    {
+        var graphics = battle.Headless.Graphics;
+        graphics.RecordDraws = true;
+        battle.RunFrame();
+        graphics.RecordDraws = false;
+        IReadOnlyList<DrawRecord> draws = graphics.Draws;
+        int texts = draws.Count(d => d.IsText);
+        int glyphs = draws.Where(d => d.IsText).Sum(d => d.Text!.Count(c => !char.IsWhiteSpace(c)));
+        double screen = (double)Application.ReferenceWidth * Application.ReferenceHeight;
+        double area = draws.Sum(ClippedArea);
+        int textureChanges = 0;
+        int clipChanges = 0;
+        for (int i = 1; i < draws.Count; i++)
+        {
+            string texture = draws[i].IsText ? "(glyphs)" : draws[i].Texture ?? "(plain fill)";
+            string before = draws[i - 1].IsText ? "(glyphs)" : draws[i - 1].Texture ?? "(plain fill)";
+            if (texture != before)
+                textureChanges++;
+            if (draws[i].Clip != draws[i - 1].Clip)
+                clipChanges++;
+        }
+        Console.WriteLine();
+        Console.WriteLine($"One frame draws {draws.Count - texts} pictures and {texts} text lines ({glyphs} glyphs), with {textureChanges} texture changes " +
+            $"and {clipChanges} clip changes; the pictures cover {area / screen:0.0} screens of 1080 x 1920 ({area / 1e6:0.0} million pixels). Most area:");
+        foreach (var group in draws.Where(d => !d.IsText).GroupBy(d => d.Texture ?? "(plain fill)")
+                     .Select(g => (Name: g.Key, Count: g.Count(), Area: g.Sum(ClippedArea))).OrderByDescending(g => g.Area).Take(6))
+            Console.WriteLine($"  {group.Area / screen,5:0.00} screens  {group.Count,4} x  {group.Name}");
+    }
+
+    // The covered area inside the draw's clip, taking the triangles as filling their bounding box evenly.
+    private static double ClippedArea(DrawRecord d)
+    {
+        if (d.Vertices is not { Length: > 0 } v || d.Area <= 0f)
+            return 0;
+        float left = v.Min(p => p.X), right = v.Max(p => p.X), bottom = v.Min(p => p.Y), top = v.Max(p => p.Y);
+        double box = (double)(right - left) * (top - bottom);
+        if (d.Clip is { } c)
+        {
+            left = Math.Max(left, c.X);
+            right = Math.Min(right, c.Right);
+            bottom = Math.Max(bottom, c.Y);
+            top = Math.Min(top, c.Top);
+        }
+        left = Math.Max(left, 0f);
+        bottom = Math.Max(bottom, 0f);
+        right = Math.Min(right, Application.ReferenceWidth);
+        top = Math.Min(top, Application.ReferenceHeight);
+        double inside = Math.Max(0f, right - left) * (double)Math.Max(0f, top - bottom);
+        return box <= 0 ? 0 : d.Area * inside / box;
     }
 
     private static void ReportTypes(StressBattle battle, int frames)

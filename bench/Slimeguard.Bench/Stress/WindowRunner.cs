@@ -19,11 +19,12 @@ namespace Slimeguard.Bench.Stress;
 public static class WindowRunner
 {
     public const string Usage =
-        "window [--load stage1|stress] [--seconds N] [--warmup N] [--window-scale F] [--screenshot FILE.png]\n" +
+        "window [--load stage1|stress] [--seconds N] [--warmup N] [--window-scale F] [--leave-popups] [--screenshot FILE.png]\n" +
         "  --load       the battle to show (default stress)\n" +
         "  --seconds    seconds measured (default 20)\n" +
         "  --warmup     seconds run before measuring (default 10; the stress crowd needs 10)\n" +
         "  --window-scale the window's size as a multiple of 540 x 960 (default 1; shrunk to fit the screen)\n" +
+        "  --leave-popups leave the pop-ups the battle opens on the screen (by default tapped away after a second)\n" +
         "  --screenshot writes the last frame as a PNG";
 
     private const string SceneName = "WindowBattle";
@@ -37,8 +38,15 @@ public static class WindowRunner
         int warmup = 10;
         string? screenshot = null;
         float windowScale = 1f;
+        bool closePopUps = true;
         for (int i = 0; i < args.Count; i += 2)
         {
+            if (args[i] == "--leave-popups")
+            {
+                closePopUps = false;
+                i--;
+                continue;
+            }
             string? value = i + 1 < args.Count ? args[i + 1] : null;
             bool ok = value is not null;
             switch (args[i])
@@ -112,6 +120,7 @@ public static class WindowRunner
             driver.FramesToRun = warmupFrames + measuredFrames + 2;
             BattleScreen screen = GameScene.Build(scene.Root);
             driver.Feed = new MonsterFeed(load, screen.Monsters);
+            driver.Closer = closePopUps ? new PopUpCloser(platform) : null;
         });
         loop.MakeCurrent();
         // The start screen sets the game's rate; this run opens the battle screen directly.
