@@ -13,9 +13,9 @@ internal static partial class EffectArt
     private static void Stun(Ink ink, int frame)
     {
         const float cx = 30f;
-        const float cy = 19f;
-        const float rx = 21f;
-        const float ry = 8.5f;
+        const float cy = 17.5f;
+        const float rx = 19f;
+        const float ry = 8f;
 
         // The ring the stars run on, seen from a little above.
         using (var ring = Geo.Ellipse(cx, cy, rx, ry))
@@ -35,14 +35,14 @@ internal static partial class EffectArt
             var depth = MathF.Sin(a); // 1 at the front of the ring, -1 at the back
             var x = cx + rx * MathF.Cos(a);
             var y = cy + ry * depth;
-            var r = 6.2f + 1.6f * depth;
+            var r = 7.4f + 1.6f * depth;
             var alpha = 0.8f + 0.2f * depth;
             StunTrail(ink, cx, cy, rx, ry, deg, r, alpha);
             ink.Glow(x, y, r * 1.7f, Tint.Hex("#FFF3A0", 0.55f * alpha));
             ink.Faded(alpha, () =>
             {
                 using var star = Geo.SoftStar(x, y, r, r * 0.46f, 5, r * 0.14f, deg * 0.5f);
-                ink.Body(star, Tint.Hex("#FFF3A0"), Tint.Hex("#EE9C18"), 0.65f, 0.25f);
+                ink.Body(star, Tint.Hex("#FFEA6A"), Tint.Hex("#E8900C"), 0.9f, 0.25f);
                 ink.Sparkle(x - r * 0.22f, y - r * 0.28f, r * 0.16f);
             });
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slimeguard.Engine.UI;
 using Slimeguard.Game.GameData;
 using Slimeguard.Game.Progression;
 using Slimeguard.Game.Shell;
@@ -17,11 +18,11 @@ public sealed class NewItemPopUpTests
     ];
 
     [Theory]
-    [InlineData(RewardType.Gold, "123456", "123.4A 골드", UiSprites.Gold)]
-    [InlineData(RewardType.Gold, "999", "999 골드", UiSprites.Gold)]
-    [InlineData(RewardType.Gem, "123456", "123456 보석", UiSprites.Gem)]
+    [InlineData(RewardType.Gold, "123456", "123.4A 골드", UiSprites.RewardGold)]
+    [InlineData(RewardType.Gold, "999", "999 골드", UiSprites.RewardGold)]
+    [InlineData(RewardType.Gem, "123456", "123456 보석", UiSprites.RewardGem)]
     [InlineData(RewardType.Slime, "3", "3 마리", UiSprites.Slime)]
-    [InlineData(RewardType.GemStone, "1500", "1500 개", UiSprites.GemStone)]
+    [InlineData(RewardType.GemStone, "1500", "1500 개", UiSprites.RewardGemStone)]
     public void Each_reward_kind_shows_its_picture_and_its_amount_in_its_form(RewardType type, string amount, string text, string picture)
     {
         using var screen = new PopUpScreen();
@@ -33,6 +34,27 @@ public sealed class NewItemPopUpTests
         Assert.Equal(text, popUp.text.Value);
         Assert.Equal(picture, popUp.image.Sprite!.Name);
         Assert.Equal([popUp], PopUpManager.OpenPopUps);
+    }
+
+    [Fact]
+    public void The_shine_turns_slowly_behind_the_reward_and_starts_upright_at_each_announcement()
+    {
+        using var screen = new PopUpScreen();
+        var popUp = screen.Manager.NewItemPopUp!;
+        var shine = popUp.rays.Node;
+        Assert.Same(popUp.image.Node.Parent, shine.Parent);
+        Assert.True(shine.SiblingIndex < popUp.image.Node.SiblingIndex, "the shine is drawn under the reward");
+        Assert.Equal(UiSprites.Rays, shine.GetComponent<Picture>()!.Sprite!.Name);
+
+        popUp.Gold_Open("1");
+        screen.Host.RunSeconds(1);
+        Assert.InRange(shine.LocalRotation, 0.9f * NewItemPopUp.RaysSpin, 1.1f * NewItemPopUp.RaysSpin);
+
+        screen.TapScreen();
+        screen.UntilHidden(popUp);
+        popUp.Gem_Open("2");
+        screen.Host.RunFrame();
+        Assert.InRange(shine.LocalRotation, 0f, 1f);
     }
 
     [Fact]
