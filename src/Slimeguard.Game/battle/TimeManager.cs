@@ -1,12 +1,16 @@
+using Slimeguard.Engine.Nodes;
+using Slimeguard.Engine.Timing;
+
 namespace Slimeguard.Game.Battle;
 
 /// <summary>
 /// The two speed factors the battle multiplies its times with, and the two boosts a rewarded
 /// advertisement buys: double game speed for 300 s and double spawn speed for 180 s of real time.
 /// The boosts are not saved; they end with the process. The player's bought choices (x1, x2, x4 game
-/// speed; x1, x2 spawn speed) live in the options record.
+/// speed; x1, x2 spawn speed) live in the options record. One sits in the battle scene and runs the
+/// boosts down; its state is static so that every part of the battle reads the same factors.
 /// </summary>
-public partial class TimeManager
+public partial class TimeManager : Component
 {
     public const float Double_Game_Time_Value = 300.0f;
     public const float Double_Spawn_Time_Value = 180.0f;
@@ -60,4 +64,7 @@ public partial class TimeManager
             Double_Game_Time -= frameTime;
         }
     }
+
+    // The engine's frame time: real time, not the game speed, and 0 while the game is paused.
+    protected override void Update() => CountDown(Time.DeltaTime);
 }

@@ -130,7 +130,7 @@ public static partial class PlayerData
     {
         if (PopUps is null)
         {
-            PlayerDataLog.Info($"The {name} pop-up is not available yet; it was not shown.");
+            Log.Info($"The {name} pop-up is not available yet; it was not shown.");
             return;
         }
         open(PopUps);

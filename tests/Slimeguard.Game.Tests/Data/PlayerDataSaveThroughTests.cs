@@ -1,3 +1,4 @@
+using Slimeguard.Engine;
 using System.Reflection;
 using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
@@ -141,7 +142,7 @@ public sealed class PlayerDataSaveThroughTests : IDisposable
 
         RecordAssert.Equal(new PlayerMoney(), PlayerData.PlayerMoney);
         RecordAssert.Equal(SampleRecords.Create(typeof(StageData)), PlayerData.StageData);
-        Assert.Contains(_scope.Log, entry => entry.Level == PlayerDataLogLevel.Error && entry.Message.Contains(nameof(PlayerMoney)));
+        Assert.Contains(_scope.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains(nameof(PlayerMoney)));
     }
 
     [Fact]

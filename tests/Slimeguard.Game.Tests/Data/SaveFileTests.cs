@@ -1,3 +1,4 @@
+using Slimeguard.Engine;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Extensions.Configuration;
@@ -114,7 +115,7 @@ public sealed class SaveFileTests : IDisposable
         Zorv_FileIO.Func.BeforeReplace = null;
         var afterCrash = (StageData)Load(typeof(StageData));
         Assert.Equal(7, afterCrash.StageIndex);
-        Assert.Empty(_scope.Log);
+        Assert.Empty(_scope.Logged);
 
         DataSaveLoad.SaveFile(new StageData { StageIndex = 9, MaxStageIndex = 8 });
         Assert.Equal(9, ((StageData)Load(typeof(StageData))).StageIndex);
@@ -131,8 +132,8 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.False(DataSaveLoad.SaveFile(new OptionData { On_GameSpeed_Double = 4 }));
 
-        var (level, message) = Assert.Single(_scope.Log);
-        Assert.Equal(PlayerDataLogLevel.Error, level);
+        var (level, message) = Assert.Single(_scope.Logged);
+        Assert.Equal(LogLevel.Error, level);
         Assert.Contains(nameof(OptionData), message);
         Assert.Equal(2, ((OptionData)Load(typeof(OptionData))).On_GameSpeed_Double);
 
@@ -167,8 +168,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(File.Exists(path));
         string aside = path + ".corrupt-20240305-143015";
         Assert.Equal(damaged, File.ReadAllBytes(aside));
-        var (level, message) = Assert.Single(_scope.Log);
-        Assert.Equal(PlayerDataLogLevel.Error, level);
+        var (level, message) = Assert.Single(_scope.Logged);
+        Assert.Equal(LogLevel.Error, level);
         Assert.Contains(nameof(TowerUpgradeData), message);
         Assert.Contains(Path.GetFileName(aside), message);
     }
@@ -198,7 +199,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(DataSaveLoad.LoadFile(ref money));
 
         Assert.Equal(3, money.GemStone);
-        Assert.Empty(_scope.Log);
+        Assert.Empty(_scope.Logged);
     }
 
     [Fact]

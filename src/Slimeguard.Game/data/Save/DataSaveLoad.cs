@@ -101,7 +101,7 @@ public static class DataSaveLoad
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                PlayerDataLog.Error($"Could not delete the save file {name} ({e.Message}).");
+                Log.Error($"Could not delete the save file {name} ({e.Message}).");
             }
         }
     }
@@ -140,11 +140,11 @@ public static class DataSaveLoad
         try
         {
             File.Move(path, aside);
-            PlayerDataLog.Error($"The save file {name} could not be read ({reason}); it was kept as {Path.GetFileName(aside)} and the record starts from its defaults.");
+            Log.Error($"The save file {name} could not be read ({reason}); it was kept as {Path.GetFileName(aside)} and the record starts from its defaults.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            PlayerDataLog.Error($"The save file {name} could not be read ({reason}) nor set aside ({e.Message}); the record starts from its defaults.");
+            Log.Error($"The save file {name} could not be read ({reason}) nor set aside ({e.Message}); the record starts from its defaults.");
         }
     }
 }

@@ -1,0 +1,78 @@
+using Slimeguard.Engine.Timing;
+
+namespace Slimeguard.Game.Battle;
+
+// The automatic spawn and merge, open once the best stage passes 4: each fills its gauge in plain frame
+// time (the game speed does not hurry them) and, once full, tries every frame until it succeeds.
+public sealed partial class TowerManager
+{
+    private void AutoSpawnUpdate()
+    {
+        float cool = GetAutoSpawnCoolTime();
+        if (auto_spawn_cool_time < cool)
+            auto_spawn_cool_time += Time.DeltaTime * PlayerData.GetAutoSpawnSpeed();
+        else if (SpawnTower())
+            auto_spawn_cool_time = 0f;
+        auto_spawn_fill_image.FillAmount = auto_spawn_cool_time / cool;
+    }
+
+    private void AutoMergeUpdate()
+    {
+        float cool = GetAutoMergeCoolTime();
+        if (auto_merge_cool_time < cool)
+            auto_merge_cool_time += Time.DeltaTime * PlayerData.GetAutoMergeSpeed();
+        else if (AutoMerge())
+            auto_merge_cool_time = 0f;
+        auto_merge_fill_image.FillAmount = auto_merge_cool_time / cool;
+    }
+
+    /// <summary>
+    /// One merge of two room slimes of a kind below <see cref="Tower.Slime_10"/>, never the dragged one:
+    /// kinds in the order of their first slime in the room list, pairs in list order. It makes no hero
+    /// and counts for no quest. False when no pair is found.
+    /// </summary>
+    public bool AutoMerge()
+    {
+        List<TowerObj> room = Spawned_TowerObjects;
+        for (int first = 0; first < room.Count; first++)
+        {
+            if (room[first] is not MergeTowerObj { Kind: < Tower.Slime_10 } || IsKindSeenBefore(room, first))
+                continue;
+            // The first two slimes of this kind that the player is not dragging.
+            Tower kind = room[first].Kind;
+            MergeTowerObj? keeper = null;
+            for (int i = first; i < room.Count; i++)
+            {
+                if (room[i] is not MergeTowerObj slime || slime.Kind != kind || slime == DragTowerObj)
+                    continue;
+                if (keeper is null)
+                {
+                    keeper = slime;
+                    continue;
+                }
+                Merge(keeper, slime);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool IsKindSeenBefore(List<TowerObj> room, int index)
+    {
+        for (int i = 0; i < index; i++)
+        {
+            if (room[i].Kind == room[index].Kind)
+                return true;
+        }
+        return false;
+    }
+
+    private static void Merge(MergeTowerObj keeper, MergeTowerObj material)
+    {
+        EffectManager.Instance?.MergeEffect(keeper.Node.WorldPosition);
+        Tower kind = material.Kind;
+        keeper.LevelUP();
+        material.BackTrans();
+        PlayerData.RemoveTower(kind);
+    }
+}
