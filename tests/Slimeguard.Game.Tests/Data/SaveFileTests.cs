@@ -142,6 +142,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(4, ((OptionData)Load(typeof(OptionData))).On_GameSpeed_Double);
     }
 
+    [Fact]
+    public void ASaveFolderThatCannotBeMadeIsLoggedAndPlayGoesOnInMemory()
+    {
+        // The folder would have to go where a file already stands.
+        string blocker = _scope.PathOf("blocker");
+        System.IO.Directory.CreateDirectory(_scope.Directory);
+        File.WriteAllText(blocker, "a file, not a folder");
+        DataSaveLoad.Configure(new SaveSettings(), Path.Combine(blocker, "Data"));
+
+        var money = new PlayerMoney { GemStone = 3 };
+        Assert.False(DataSaveLoad.LoadFile(ref money));
+        Assert.Equal(3, money.GemStone);
+        Assert.False(DataSaveLoad.SaveFile(money));
+        PlayerData.LoadData();
+        PlayerData.PlusGold(25);
+
+        Assert.Equal(25, PlayerData.PlayerMoney.Gold);
+        Assert.All(_scope.Logged, entry => Assert.Equal(LogLevel.Error, entry.Level));
+        Assert.Contains(_scope.Logged, entry => entry.Message.Contains(nameof(PlayerMoney)) && entry.Message.Contains(blocker));
+        Assert.Equal("a file, not a folder", File.ReadAllText(blocker));
+    }
+
     public static TheoryData<string, Func<byte[], byte[]>> Damages() => new()
     {
         { "random bytes", _ => RandomBytes(1, 512) },

@@ -45,19 +45,28 @@ public static class DataSaveLoad
     }
 
     /// <summary>Writes the record's whole file; false (and logged) when the write failed.</summary>
-    public static bool SaveFile(object record) =>
-        Zorv_FileIO.Func.SaveField(GetDataPath(record.GetType().Name), record);
+    public static bool SaveFile(object record)
+    {
+        string name = record.GetType().Name;
+        return TryGetDataPath(name, "stays in memory and is saved again with the next change", out string path)
+            && Zorv_FileIO.Func.SaveField(path, record);
+    }
 
     /// <summary>
     /// Replaces <paramref name="record"/> by the one in its file and returns true. With no file the
-    /// record is left as it is (a first run). A file that cannot be read is moved aside as
+    /// record is left as it is (a first run), and so it is, logged, when the save folder cannot be
+    /// made. A file that cannot be read is moved aside as
     /// <c>name.corrupt-time</c>, the reason is logged, and the record keeps its defaults, so the game
     /// starts and the damaged file is kept for recovery.
     /// </summary>
     public static bool LoadFile<T>(ref T record)
         where T : class, new()
     {
-        string path = GetDataPath(record.GetType().Name);
+        string name = record.GetType().Name;
+        if (!TryGetDataPath(name, "keeps the values it has", out string path))
+        {
+            return false;
+        }
         try
         {
             T? loaded = record;
@@ -127,6 +136,23 @@ public static class DataSaveLoad
     }
 
     public static bool CheckFile(string path) => File.Exists(path);
+
+    // A save folder that cannot be made (a file in its way, no permission) must not stop the game:
+    // the records live on in memory, and every later change tries the folder again.
+    private static bool TryGetDataPath(string name, string consequence, out string path)
+    {
+        try
+        {
+            path = GetDataPath(name);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The save folder {DataDirectory} cannot be used ({e.Message}); {name} {consequence}.");
+            path = "";
+            return false;
+        }
+    }
 
     private static void SetAside(string path, string reason)
     {
