@@ -89,6 +89,23 @@ public sealed class PlayerDataQuestTests : IDisposable
         Assert.Equal(0, PlayerData.GetQuestValue(Quest.DailyQuest));
     }
 
+    [Theory]
+    [InlineData(RewardType.Gold, 2, 1, 200)]
+    [InlineData(RewardType.Gold, 2, 37, 7400)]
+    [InlineData(RewardType.Gem, 5, 37, 5)]
+    [InlineData(RewardType.Gem, 0, 150, 0)]
+    public void ADailyQuestPaysGoldAsAMultipleOfTheStageGoldBaseAndGemsAsTheyAre(RewardType type, int value, int highestStage, int paid)
+    {
+        QuestData quest = DataManager.Instance.QuestData[Quest.Merge];
+        (quest.RewardType, quest.RewardValue) = (type, value);
+        PlayerData.StageData.MaxStageIndex = highestStage;
+
+        QuestReward reward = QuestManager.RewardQuest(Quest.Merge);
+
+        Assert.Equal((type, new System.Numerics.BigInteger(paid)), (reward.Type, reward.Value));
+        Assert.Equal(value, DataManager.Instance.QuestData[Quest.Merge].GetReward().Value);
+    }
+
     [Fact]
     public void TheRepeatQuestCountsOnlyItsOwnKindUpToItsTarget()
     {
