@@ -143,6 +143,39 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ARecordWhoseWriteFailedIsWrittenAfterTheNextWriteThatSucceeds()
+    {
+        // The shop packages change once: a purchase whose write failed must not wait for another purchase.
+        string obstacle = _scope.PathOf(nameof(PlayerShopData) + ".tmp");
+        System.IO.Directory.CreateDirectory(obstacle);
+        PlayerData.BuyGameSpeedPakcage();
+        PlayerData.PlusGold(5);
+        Assert.False(File.Exists(_scope.PathOf(nameof(PlayerShopData))));
+
+        System.IO.Directory.Delete(obstacle);
+        PlayerData.PlusGold(5);
+
+        Assert.True(_scope.FromFile<PlayerShopData>().GameSpeed_Flag);
+        Assert.Equal([nameof(PlayerMoney), nameof(PlayerMoney), nameof(PlayerShopData)], _scope.Writes);
+        PlayerData.PlusGold(5);
+        Assert.Equal(4, _scope.Writes.Count);
+    }
+
+    [Fact]
+    public void ClearingTheDataDropsTheRecordsThatFailedToSave()
+    {
+        string obstacle = _scope.PathOf(nameof(PlayerShopData) + ".tmp");
+        System.IO.Directory.CreateDirectory(obstacle);
+        PlayerData.BuyGameSpeedPakcage();
+        System.IO.Directory.Delete(obstacle);
+
+        DataSaveLoad.ClearData();
+        PlayerData.PlusGold(5);
+
+        Assert.False(File.Exists(_scope.PathOf(nameof(PlayerShopData))));
+    }
+
+    [Fact]
     public void ASaveFolderThatCannotBeMadeIsLoggedAndPlayGoesOnInMemory()
     {
         // The folder would have to go where a file already stands.

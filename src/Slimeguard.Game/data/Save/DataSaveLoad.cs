@@ -18,6 +18,10 @@ public static class DataSaveLoad
 
     private static string? s_dataDirectory;
 
+    // Records whose last write failed, by file name. Each is written again as soon as some other write
+    // succeeds (the disk has room again), so a record that does not change again is not lost.
+    private static readonly Dictionary<string, object> s_unsaved = new(StringComparer.Ordinal);
+
     /// <summary>
     /// Sets the cipher settings and, when given, the save directory (the folder that holds the record
     /// files). The executable calls this once at start-up with the bound "Save" settings and --data-dir.
@@ -26,6 +30,8 @@ public static class DataSaveLoad
     {
         Zorv_FileIO.Func.Configure(settings);
         s_dataDirectory = string.IsNullOrWhiteSpace(dataDirectory) ? null : Path.GetFullPath(dataDirectory);
+        // What failed to reach the old folder or cipher is not written into the new one.
+        s_unsaved.Clear();
     }
 
     /// <summary>The save directory: the configured one, else SLIMEGUARD_DATA_DIR, else Data in the game's per-user folder.</summary>
@@ -44,12 +50,21 @@ public static class DataSaveLoad
         }
     }
 
-    /// <summary>Writes the record's whole file; false (and logged) when the write failed.</summary>
+    /// <summary>
+    /// Writes the record's whole file; false (and logged) when the write failed. A record that failed
+    /// is written again after the next write that succeeds, whichever record that is.
+    /// </summary>
     public static bool SaveFile(object record)
     {
         string name = record.GetType().Name;
-        return TryGetDataPath(name, "stays in memory and is saved again with the next change", out string path)
-            && Zorv_FileIO.Func.SaveField(path, record);
+        if (!Write(name, record))
+        {
+            s_unsaved[name] = record;
+            return false;
+        }
+        s_unsaved.Remove(name);
+        WriteUnsaved();
+        return true;
     }
 
     /// <summary>
@@ -90,6 +105,8 @@ public static class DataSaveLoad
     /// </summary>
     public static void ClearData()
     {
+        // The player starts over: no record that failed to save earlier may come back.
+        s_unsaved.Clear();
         string directory = DataDirectory;
         if (!Directory.Exists(directory))
         {
@@ -136,6 +153,24 @@ public static class DataSaveLoad
     }
 
     public static bool CheckFile(string path) => File.Exists(path);
+
+    private static bool Write(string name, object record) =>
+        TryGetDataPath(name, "stays in memory and is written again later", out string path)
+        && Zorv_FileIO.Func.SaveField(path, record);
+
+    private static void WriteUnsaved()
+    {
+        foreach (var (name, record) in s_unsaved.ToArray())
+        {
+            if (!Write(name, record))
+            {
+                // Still failing: the next write that succeeds tries again.
+                return;
+            }
+            s_unsaved.Remove(name);
+            Log.Info($"{name}, which could not be saved before, is saved now.");
+        }
+    }
 
     // A save folder that cannot be made (a file in its way, no permission) must not stop the game:
     // the records live on in memory, and every later change tries the folder again.
