@@ -74,7 +74,8 @@ public sealed class NewItemPopUpTests
     public void Ten_drawn_treasures_are_announced_in_draw_order()
     {
         using var screen = new PopUpScreen();
-        NameTreasures();
+        using var looks = new TreasureLooks();
+        looks.NameAll();
         var popUp = screen.Manager.NewItemPopUp!;
 
         popUp.OpenTreasures(TenTreasures);
@@ -88,7 +89,8 @@ public sealed class NewItemPopUpTests
     public void Queued_currency_rewards_come_before_queued_treasures()
     {
         using var screen = new PopUpScreen();
-        NameTreasures();
+        using var looks = new TreasureLooks();
+        looks.NameAll();
         var popUp = screen.Manager.NewItemPopUp!;
 
         popUp.OpenRewards([new(RewardType.Gold, 100), new(RewardType.Gem, 5), new(RewardType.GemStone, 7)]);
@@ -123,6 +125,7 @@ public sealed class NewItemPopUpTests
     public void A_treasure_whose_picture_is_missing_is_still_announced_by_name_and_the_fault_logged()
     {
         using var screen = new PopUpScreen();
+        using var looks = new TreasureLooks();
         var data = DataManager.Instance.GetTreasureData(Treasure.Gold_0);
         data.tresure_name = "금화 주머니";
         data.image = "Sprites/Icons/Treasure/Nowhere";
@@ -152,12 +155,32 @@ public sealed class NewItemPopUpTests
         return shown;
     }
 
-    private static void NameTreasures()
+    /// <summary>
+    /// Lets a test rename the treasures of the shared game data and give them other pictures; every
+    /// name and picture is put back on dispose, so no later test meets a treasure that lost its picture.
+    /// </summary>
+    private sealed class TreasureLooks : IDisposable
     {
-        foreach (var data in DataManager.Instance.TreasureData.Values)
+        private readonly List<(TreasureData Data, string Name, string Image)> _saved =
+            [.. DataManager.Instance.TreasureData.Values.Select(d => (d, d.tresure_name, d.image))];
+
+        /// <summary>Names each treasure after its kind, with its shipped picture.</summary>
+        public void NameAll()
         {
-            data.tresure_name = $"보물 {data.treasure}";
-            data.image = $"Sprites/Icons/Treasure/{data.treasure}";
+            foreach (var (data, _, _) in _saved)
+            {
+                data.tresure_name = $"보물 {data.treasure}";
+                data.image = $"Sprites/Icons/Treasure/{data.treasure}";
+            }
+        }
+
+        public void Dispose()
+        {
+            foreach (var (data, name, image) in _saved)
+            {
+                data.tresure_name = name;
+                data.image = image;
+            }
         }
     }
 }
