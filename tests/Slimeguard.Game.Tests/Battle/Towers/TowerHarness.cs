@@ -160,6 +160,8 @@ internal sealed class TowerHarness : IDisposable
         SlimeRevealPopUps.PopUps = null;
         MonsterManager.GameOverClearMonster();
         Host.Dispose();
+        // The engine's assets folder outlives the host: later tests expect the shipped one.
+        Slimeguard.Engine.Resources.Assets.Root = StageMapHarness.ShippedAssets;
         TowerManager.Spawned_TowerObjects.Clear();
         TowerManager.Stage_TowerObjects.Clear();
         TowerManager.DragTowerObj = null;
