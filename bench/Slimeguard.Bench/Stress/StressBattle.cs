@@ -30,6 +30,8 @@ public sealed class StressBattle : IDisposable
     private readonly LogCapture _log;
     private readonly MonsterFeed _feed;
     private readonly PopUpCloser? _closer;
+    private readonly PlayerData.GoldChangeEvent _countKill;
+    private readonly bool _wasWritingLog = Log.WriteToStandardError;
     private FrameCounts _counts;
 
     private StressBattle(StressLoad load, int seed, bool closePopUps)
@@ -40,7 +42,9 @@ public sealed class StressBattle : IDisposable
         // Written before the log is captured: levelling the player up logs the pop-ups it cannot open yet.
         _player = StressPlayer.Write(load);
         _log = Log.Capture();
-        PlayerData.ChangeGoldEvent += () => _counts.Kills++;
+        // Every kill pays gold (so does a level-up reward, a few times in a long run).
+        _countKill = () => _counts.Kills++;
+        PlayerData.ChangeGoldEvent += _countKill;
         var byRecord = WritesByRecord.GetAlternateLookup<ReadOnlySpan<char>>();
         Zorv_FileIO.Func.BeforeReplace = temporary =>
         {
@@ -132,6 +136,8 @@ public sealed class StressBattle : IDisposable
     public void Dispose()
     {
         Zorv_FileIO.Func.BeforeReplace = null;
+        PlayerData.ChangeGoldEvent -= _countKill;
+        Log.WriteToStandardError = _wasWritingLog;
         MonsterManager.GameOverClearMonster();
         _log.Dispose();
         _player.Dispose();
