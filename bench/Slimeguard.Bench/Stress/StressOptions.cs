@@ -9,7 +9,8 @@ public sealed record StressOptions(StressLoad Load, int Frames, int WarmupFrames
         "stress [--load stress|stage1] [--frames N] [--warmup N] [--seed N] [--leave-popups] [--no-types] [--no-costs]\n" +
         "  --load     the battle to measure (default stress: stage 250, 60 monsters, 12 + 20 slimes, x4)\n" +
         "  --frames   measured frames of 1/60 s (default 6000)\n" +
-        "  --warmup   frames run before measuring (default 1800; the first crowd spreads in the first 600)\n" +
+        "  --warmup   frames run before measuring (default 6000: the first crowd spreads in the first 600, and the\n" +
+        "             runtime needs about that long to finish compiling the battle's code at its best)\n" +
         "  --seed     the random seed (default 250)\n" +
         "  --leave-popups leave the pop-ups the battle opens (level-ups) on the screen; by default a tap closes\n" +
         "             each after a second, as a player would\n" +
@@ -19,7 +20,7 @@ public sealed record StressOptions(StressLoad Load, int Frames, int WarmupFrames
     /// <summary>Reads the options; null with <paramref name="error"/> set when they do not parse.</summary>
     public static StressOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
-        var options = new StressOptions(StressLoad.Stress, 6000, 1800, 250, Types: true, Costs: true, ClosePopUps: true);
+        var options = new StressOptions(StressLoad.Stress, 6000, 6000, 250, Types: true, Costs: true, ClosePopUps: true);
         error = null;
         for (int i = 0; i < args.Count; i++)
         {
