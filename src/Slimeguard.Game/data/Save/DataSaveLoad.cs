@@ -22,16 +22,48 @@ public static class DataSaveLoad
     // succeeds (the disk has room again), so a record that does not change again is not lost.
     private static readonly Dictionary<string, object> s_unsaved = new(StringComparer.Ordinal);
 
+    // Each record's full path, made once per save folder; the folder is made with the first path.
+    private static readonly Dictionary<string, string> s_paths = new(StringComparer.Ordinal);
+    private static bool s_folderMade;
+
+    private static readonly SaveFileWriter s_writer = new(Zorv_FileIO.Func.Replace);
+    private static bool s_writeBehind;
+
+    /// <summary>
+    /// When true, <see cref="SaveFile"/> serialises and encrypts the record at once and leaves the file
+    /// write to one background writer, so that no frame waits for the disk; <see cref="Flush"/> waits
+    /// for it. Off (every write done before SaveFile returns) unless the game's window turns it on.
+    /// Turning it off first writes what waits.
+    /// </summary>
+    public static bool WriteBehind
+    {
+        get => s_writeBehind;
+        set
+        {
+            if (!value)
+            {
+                s_writer.Flush();
+            }
+            s_writeBehind = value;
+        }
+    }
+
+    /// <summary>Blocks until every record handed to the background writer is in its file (or has failed, logged, and waits for a retry).</summary>
+    public static void Flush() => s_writer.Flush();
+
     /// <summary>
     /// Sets the cipher settings and, when given, the save directory (the folder that holds the record
     /// files). The executable calls this once at start-up with the bound "Save" settings and --data-dir.
     /// </summary>
     public static void Configure(SaveSettings settings, string? dataDirectory = null)
     {
+        // What waits is written with the old folder and cipher; what failed there is not written into the new one.
+        s_writer.FlushAndForgetFailed();
         Zorv_FileIO.Func.Configure(settings);
         s_dataDirectory = string.IsNullOrWhiteSpace(dataDirectory) ? null : Path.GetFullPath(dataDirectory);
-        // What failed to reach the old folder or cipher is not written into the new one.
         s_unsaved.Clear();
+        s_paths.Clear();
+        s_folderMade = false;
     }
 
     /// <summary>The save directory: the configured one, else SLIMEGUARD_DATA_DIR, else Data in the game's per-user folder.</summary>
@@ -52,11 +84,22 @@ public static class DataSaveLoad
 
     /// <summary>
     /// Writes the record's whole file; false (and logged) when the write failed. A record that failed
-    /// is written again after the next write that succeeds, whichever record that is.
+    /// is written again after the next write that succeeds, whichever record that is. With
+    /// <see cref="WriteBehind"/> the file is written later and true means the record was handed over.
     /// </summary>
     public static bool SaveFile(object record)
     {
         string name = record.GetType().Name;
+        if (s_writeBehind)
+        {
+            if (!TryGetDataPath(name, "stays in memory and is written again later", out string path))
+            {
+                return false;
+            }
+            (byte[] bytes, int length) = Zorv_FileIO.Func.Encode(record);
+            s_writer.Enqueue(path, bytes, length);
+            return true;
+        }
         if (!Write(name, record))
         {
             s_unsaved[name] = record;
@@ -105,7 +148,8 @@ public static class DataSaveLoad
     /// </summary>
     public static void ClearData()
     {
-        // The player starts over: no record that failed to save earlier may come back.
+        // The player starts over: no record that waits or failed to save earlier may come back.
+        s_writer.FlushAndForgetFailed();
         s_unsaved.Clear();
         string directory = DataDirectory;
         if (!Directory.Exists(directory))
@@ -178,7 +222,17 @@ public static class DataSaveLoad
     {
         try
         {
-            path = GetDataPath(name);
+            if (!s_folderMade)
+            {
+                Directory.CreateDirectory(DataDirectory);
+                s_folderMade = true;
+            }
+            if (!s_paths.TryGetValue(name, out string? known))
+            {
+                known = Path.Combine(DataDirectory, name);
+                s_paths.Add(name, known);
+            }
+            path = known;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -29,6 +30,20 @@ internal sealed class SaveCipher : IDisposable
         lock (_lock)
         {
             return _aes.EncryptCbc(plaintext, _iv, PaddingMode.PKCS7);
+        }
+    }
+
+    /// <summary>
+    /// Encrypts into an array rented from the shared pool: the ciphertext is its first <c>Length</c>
+    /// bytes, and the caller returns the array.
+    /// </summary>
+    public (byte[] Bytes, int Length) EncryptRented(ReadOnlySpan<byte> plaintext)
+    {
+        lock (_lock)
+        {
+            byte[] rented = ArrayPool<byte>.Shared.Rent(_aes.GetCiphertextLengthCbc(plaintext.Length, PaddingMode.PKCS7));
+            int length = _aes.EncryptCbc(plaintext, _iv, rented, PaddingMode.PKCS7);
+            return (rented, length);
         }
     }
 

@@ -1,3 +1,6 @@
+using System.Buffers;
+using Microsoft.Win32.SafeHandles;
+
 namespace Slimeguard.Game.Data;
 
 /// <summary>The cipher and serialisation steps of the save files, on full paths.</summary>
@@ -29,14 +32,48 @@ public static class Zorv_FileIO
         /// </summary>
         public static bool SaveField(string path, object cls)
         {
-            byte[] ciphertext = s_cipher.Encrypt(SaveStreamWriter.Write(cls).WrittenSpan);
+            (byte[] ciphertext, int length) = Encode(cls);
+            try
+            {
+                return Replace(path, ciphertext.AsSpan(0, length));
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(ciphertext);
+            }
+        }
+
+        /// <summary>
+        /// The file content of <paramref name="cls"/>: serialised and encrypted into an array rented from
+        /// the shared pool (its first <c>length</c> bytes); the caller returns the array.
+        /// </summary>
+        internal static (byte[] Bytes, int Length) Encode(object cls) => s_cipher.EncryptRented(SaveStreamWriter.Write(cls).WrittenSpan);
+
+        /// <summary>
+        /// Replaces the file at <paramref name="path"/> by <paramref name="content"/> through a temporary
+        /// file beside it; a missing folder is made. False (and logged) when it failed; the old file is
+        /// then untouched.
+        /// </summary>
+        internal static bool Replace(string path, ReadOnlySpan<byte> content)
+        {
             string temporary = path + ".tmp";
             try
             {
-                // Unbuffered: the whole ciphertext goes to the operating system in one write before the rename.
-                using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+                SafeFileHandle file;
+                try
                 {
-                    RandomAccess.Write(file, ciphertext, fileOffset: 0);
+                    file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write);
+                }
+                catch (DirectoryNotFoundException)
+                {
+                    // The folder is made once and only made again when it has gone.
+                    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                    file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write);
+                }
+                // Unbuffered: the whole ciphertext goes to the operating system in one write before the rename.
+                using (file)
+                {
+                    RandomAccess.Write(file, content, fileOffset: 0);
                 }
                 BeforeReplace?.Invoke(temporary);
                 File.Move(temporary, path, overwrite: true);
@@ -59,6 +96,7 @@ public static class Zorv_FileIO
             where T : class, new()
         {
             cls ??= new T();
+            DataSaveLoad.Flush();
             if (!File.Exists(path))
             {
                 return false;
@@ -70,6 +108,8 @@ public static class Zorv_FileIO
         /// <summary>Reads and decrypts the record of class <paramref name="recordType"/> at <paramref name="path"/>.</summary>
         internal static object Read(Type recordType, string path)
         {
+            // Never a file older than what the game has already handed to the writer.
+            DataSaveLoad.Flush();
             long length = new FileInfo(path).Length;
             if (length > MaxFileBytes)
             {

@@ -25,6 +25,15 @@ internal sealed class NrbfWriter
 
     public ReadOnlySpan<byte> WrittenSpan => _buffer.AsSpan(0, _length);
 
+    /// <summary>Empties the writer for a new stream, keeping its buffer.</summary>
+    public void Reset()
+    {
+        _libraries.Clear();
+        _layouts.Clear();
+        _length = 0;
+        _lastId = 0;
+    }
+
     /// <summary>The next id of the stream's counter.</summary>
     public int NextId() => ++_lastId;
 
@@ -54,11 +63,13 @@ internal sealed class NrbfWriter
         }
 
         int libraryId = layout.Library is null ? 0 : EnsureLibrary(layout.Library);
-        foreach (NrbfMemberType type in layout.MemberTypes)
+        IReadOnlyList<string> names = layout.MemberNames;
+        IReadOnlyList<NrbfMemberType> types = layout.MemberTypes;
+        for (int i = 0; i < types.Count; i++)
         {
-            if (type.Library is not null)
+            if (types[i].Library is { } library)
             {
-                EnsureLibrary(type.Library);
+                EnsureLibrary(library);
             }
         }
 
@@ -67,18 +78,18 @@ internal sealed class NrbfWriter
             : NrbfRecordKind.ClassWithMembersAndTypes));
         WriteInt32(objectId);
         WriteString(layout.Name);
-        WriteInt32(layout.MemberNames.Count);
-        foreach (string member in layout.MemberNames)
+        WriteInt32(names.Count);
+        for (int i = 0; i < names.Count; i++)
         {
-            WriteString(member);
+            WriteString(names[i]);
         }
-        foreach (NrbfMemberType type in layout.MemberTypes)
+        for (int i = 0; i < types.Count; i++)
         {
-            WriteByte((byte)type.Kind);
+            WriteByte((byte)types[i].Kind);
         }
-        foreach (NrbfMemberType type in layout.MemberTypes)
+        for (int i = 0; i < types.Count; i++)
         {
-            WriteTypeInfo(type);
+            WriteTypeInfo(types[i]);
         }
         if (layout.Library is not null)
         {

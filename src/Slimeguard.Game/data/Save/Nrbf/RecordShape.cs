@@ -37,9 +37,10 @@ internal sealed class RecordShape : ObjectShape
     public override void WriteObject(SaveStreamWriter writer, int id, object value)
     {
         writer.Out.BeginClass(id, Layout);
-        foreach (Field field in _fields)
+        Field[] fields = _fields;
+        for (int i = 0; i < fields.Length; i++)
         {
-            field.Shape.WriteValue(writer, field.Info.GetValue(value));
+            fields[i].Shape.WriteValue(writer, fields[i].Info.GetValue(value));
         }
     }
 

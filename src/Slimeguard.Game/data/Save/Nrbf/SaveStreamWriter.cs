@@ -7,6 +7,10 @@ namespace Slimeguard.Game.Data;
 /// </summary>
 internal sealed class SaveStreamWriter
 {
+    // One writer per thread, used again by every save of that thread: a save allocates nothing of its own.
+    [ThreadStatic]
+    private static SaveStreamWriter? t_reused;
+
     private readonly Queue<Pending> _pending = new();
     private readonly Dictionary<object, int> _ids = new(ReferenceEqualityComparer.Instance);
 
@@ -16,11 +20,15 @@ internal sealed class SaveStreamWriter
 
     public NrbfWriter Out { get; } = new();
 
-    /// <summary>The stream of <paramref name="record"/>, one of the player records or the cloud bundle.</summary>
+    /// <summary>
+    /// The stream of <paramref name="record"/>, one of the player records or the cloud bundle. The
+    /// returned buffer is this thread's and is overwritten by its next write: use it before then.
+    /// </summary>
     public static NrbfWriter Write(object record)
     {
         RecordShape shape = SaveShapes.Record(record.GetType());
-        var writer = new SaveStreamWriter();
+        SaveStreamWriter writer = t_reused ??= new SaveStreamWriter();
+        writer.Out.Reset();
         int rootId = writer.Out.NextId();
         writer._ids.Add(record, rootId);
         writer.Out.WriteHeader(rootId);
@@ -30,6 +38,8 @@ internal sealed class SaveStreamWriter
             next.Shape.WriteObject(writer, next.Id, next.Value);
         }
         writer.Out.WriteMessageEnd();
+        // The record and its parts are not kept alive by the reused writer.
+        writer._ids.Clear();
         return writer.Out;
     }
 
