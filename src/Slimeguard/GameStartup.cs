@@ -25,4 +25,15 @@ internal static class GameStartup
             throw new SettingsException(e.Message, e);
         }
     }
+
+    /// <summary>
+    /// Leaves the record files to the background writer, so that a kill's save never stalls a frame,
+    /// and writes what waits when the process ends however it ends (the window's own exit path flushes
+    /// as well).
+    /// </summary>
+    public static void WriteSavesBehind()
+    {
+        DataSaveLoad.WriteBehind = true;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => DataSaveLoad.Flush();
+    }
 }

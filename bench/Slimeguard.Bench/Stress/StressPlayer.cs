@@ -57,6 +57,8 @@ public sealed class StressPlayer : IDisposable
             PlayerData.AddTower(new SpawnSlimeData(load.MapSlimes[i], true, walls[i].X, walls[i].Y));
         foreach (Tower kind in load.RoomSlimes)
             PlayerData.AddTower(kind);
+        // The battle saves as the game's window does: record files written behind, off the frame.
+        DataSaveLoad.WriteBehind = true;
         return new StressPlayer(folder);
     }
 
@@ -74,6 +76,8 @@ public sealed class StressPlayer : IDisposable
 
     public void Dispose()
     {
+        // Turning it off writes what still waits, so nothing lands in the folder after it is gone.
+        DataSaveLoad.WriteBehind = false;
         try
         {
             Directory.Delete(Folder, recursive: true);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Slimeguard.Game.Data;
 using Slimeguard.Game.Shell;
 
 namespace Slimeguard.Modes;
@@ -75,6 +76,15 @@ internal static class PlayMode
     private static int Run(GameOptions options, int? frames, string? screenshot)
     {
         GameStartup.Apply(options);
-        return WindowRun.Run(StartScreen.SceneName, options.WindowScale, frames, screenshot, GameScreens.Prepare);
+        GameStartup.WriteSavesBehind();
+        try
+        {
+            return WindowRun.Run(StartScreen.SceneName, options.WindowScale, frames, screenshot, GameScreens.Prepare);
+        }
+        finally
+        {
+            // The window closed or the game quit: every change the player made is on disk before the process ends.
+            DataSaveLoad.Flush();
+        }
     }
 }
