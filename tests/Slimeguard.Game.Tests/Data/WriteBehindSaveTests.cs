@@ -143,6 +143,27 @@ public sealed class WriteBehindSaveTests : IDisposable
     }
 
     [Fact]
+    public void ARecordThatFoundNoSaveFolderGoesWithTheFirstHandOverOnceTheFolderCanBeMade()
+    {
+        // The folder would have to go where a file stands.
+        string blocker = _scope.PathOf("blocker");
+        Directory.CreateDirectory(_scope.Directory);
+        File.WriteAllText(blocker, "a file, not a folder");
+        string folder = Path.Combine(blocker, "Data");
+        DataSaveLoad.Configure(new SaveSettings(), folder);
+
+        Assert.False(DataSaveLoad.SaveFile(new PlayerShopData { GameSpeed_Flag = true }));
+        File.Delete(blocker);
+        Assert.True(DataSaveLoad.SaveFile(new PlayerMoney { Gold = 9 }));
+        DataSaveLoad.Flush();
+
+        Assert.True(File.Exists(Path.Combine(folder, nameof(PlayerMoney))));
+        var shop = new PlayerShopData();
+        Assert.True(DataSaveLoad.LoadFile(ref shop));
+        Assert.True(shop.GameSpeed_Flag);
+    }
+
+    [Fact]
     public void ClearingTheDataAfterPendingWritesLeavesNoRecordFile()
     {
         _gate.Reset();

@@ -92,12 +92,13 @@ public static class DataSaveLoad
         string name = record.GetType().Name;
         if (s_writeBehind)
         {
-            if (!TryGetDataPath(name, "stays in memory and is written again later", out string path))
+            if (!HandOver(name, record))
             {
+                s_unsaved[name] = record;
                 return false;
             }
-            (byte[] bytes, int length) = Zorv_FileIO.Func.Encode(record);
-            s_writer.Enqueue(path, bytes, length);
+            s_unsaved.Remove(name);
+            HandOverUnsaved();
             return true;
         }
         if (!Write(name, record))
@@ -201,6 +202,35 @@ public static class DataSaveLoad
     private static bool Write(string name, object record) =>
         TryGetDataPath(name, "stays in memory and is written again later", out string path)
         && Zorv_FileIO.Func.SaveField(path, record);
+
+    // The record as it is now, serialised and encrypted, for the background writer to put in its file.
+    private static bool HandOver(string name, object record)
+    {
+        if (!TryGetDataPath(name, "stays in memory and is written again later", out string path))
+        {
+            return false;
+        }
+        (byte[] bytes, int length) = Zorv_FileIO.Func.Encode(record);
+        s_writer.Enqueue(path, bytes, length);
+        return true;
+    }
+
+    // Records that could not even be handed over (no save folder) go as soon as the folder is there.
+    private static void HandOverUnsaved()
+    {
+        if (s_unsaved.Count == 0)
+        {
+            return;
+        }
+        foreach (var (name, record) in s_unsaved.ToArray())
+        {
+            if (!HandOver(name, record))
+            {
+                return;
+            }
+            s_unsaved.Remove(name);
+        }
+    }
 
     private static void WriteUnsaved()
     {

@@ -27,6 +27,8 @@ public static class SaveInspector
     /// <summary>Writes the document to <paramref name="output"/>; 1 when some record file could not be read, 2 when there is no such directory.</summary>
     public static int Run(string dir, TextWriter output)
     {
+        // The files as they stand once every change already made is written.
+        DataSaveLoad.Flush();
         string directory = Path.GetFullPath(dir);
         if (!Directory.Exists(directory))
         {
