@@ -67,7 +67,7 @@ internal sealed class AutoPlayer(HeadlessHost host, StageMap map, TowerManager t
         return best;
     }
 
-    private static bool PopUpManagerOpen() => Slimeguard.Game.Shell.PopUpManager.OpenPopUps.Count > 0;
+    private static bool PopUpManagerOpen() => PopUpManager.OpenPopUps.Exists(p => p.Node.ActiveInHierarchy);
 
     private void SpawnWhileCan()
     {

@@ -75,6 +75,7 @@ public sealed class BattleSimulation
         MonsterManager.GameOverClearMonster();
         GameSystemManager.Hp = GameSystemManager.Base_HP;
         StageBackPopUp.LastCoolTime = 0f;
+        PopUpManager.OpenPopUps.Clear();
     }
 
     private List<StageResult> Play(HeadlessHost host, Shell.BattleScreen screen, Action<StageResult>? report)
