@@ -109,6 +109,8 @@ public sealed class MonsterChanceTests : IDisposable
         Assert.True(gems > 0);
         Assert.Equal(stage >= 50, stones > 0);
 
+        // The coins of a kill would draw too: this battle shows none (an earlier test's screen must be gone).
+        Assert.Null(Slimeguard.Game.Shell.EffectManager.Instance);
         Rng.Seed(Seed);
         for (int i = 0; i < kills; i++)
             _battle.Spawn(Monster.Monster_1).Damaged(float.MaxValue);
