@@ -90,6 +90,15 @@ internal sealed class BattleHarness : IDisposable
         return monster;
     }
 
+    /// <summary>A monster with these hit points held at a point by a long stun, so a flight's end point stays put.</summary>
+    public MonsterObj Held(Vector2 at, float hp)
+    {
+        MonsterObj monster = Spawn(Monster.Monster_1, at);
+        monster.hp = hp;
+        monster.Last_Stun_Time = 1000f;
+        return monster;
+    }
+
     /// <summary>A slime kind with plain numbers (level 1, no bonuses).</summary>
     public static TowerData Slime(float damage = 100f, float critical = 0f, TowerElemental element = TowerElemental.Normal,
         WeaponType weapon = WeaponType.Static, Tower tower = Tower.Slime_1)
