@@ -68,12 +68,14 @@ public sealed partial class TowerManager
         return false;
     }
 
+    // The material goes first: the keeper's level-up may reveal a new kind, and the opening pop-up ends
+    // the player's drag, which could otherwise merge the dragged slime into the material halfway through.
     private static void Merge(MergeTowerObj keeper, MergeTowerObj material)
     {
         EffectManager.Instance?.MergeEffect(keeper.Node.WorldPosition);
         Tower kind = material.Kind;
-        keeper.LevelUP();
         material.BackTrans();
         PlayerData.RemoveTower(kind);
+        keeper.LevelUP();
     }
 }

@@ -213,4 +213,33 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(Tower.Slime_6, slime5a.Kind);
         Assert.False(_h.Towers.AutoMerge());
     }
+
+    /// <summary>
+    /// The first Slime_4 ever opens its reveal in the middle of an automatic merge, and the opening pop-up
+    /// ends the drag of a third Slime_3 held over the merge's material: every slime on screen keeps its
+    /// record and none is lost.
+    /// </summary>
+    [Fact]
+    public void A_reveal_that_ends_a_drag_during_an_automatic_merge_loses_no_slime()
+    {
+        _h.Reveals.Opening = TowerManager.CancelDragTower;
+        TowerObj keeper = _h.Give(Tower.Slime_3, new(300f, 500f));
+        TowerObj held = _h.Give(Tower.Slime_3, new(450f, 400f));
+        TowerObj material = _h.Give(Tower.Slime_3, new(700f, 300f));
+        _h.Host.PointerDown(held.Node.WorldPosition);
+        _h.Host.PointerMove(new(600f, 330f));
+        _h.Host.PointerMove(material.Node.WorldPosition);
+        Assert.Same(held, TowerManager.DragTowerObj);
+
+        Assert.True(_h.Towers.AutoMerge());
+
+        Assert.Equal(Tower.Slime_4, keeper.Kind);
+        Assert.False(material.Node.Active);
+        Assert.Null(TowerManager.DragTowerObj);
+        List<Tower> shown = [.. TowerHarness.Room.Where(s => s.Node.Active).Select(s => s.Kind).Order()];
+        Assert.Equal(shown, TowerHarness.Room.Select(s => s.Kind).Order());
+        Assert.Equal(shown, TowerHarness.Records().Select(r => r.Item1).Order());
+        Assert.Equal(shown, _h.RecordsOnFile().Select(r => r.Item1).Order());
+        Assert.Equal(2, shown.Count);
+    }
 }
