@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Slimeguard.Title;
+using Slimeguard.Game.Shell;
 
 namespace Slimeguard.Modes;
 
@@ -75,10 +75,6 @@ internal static class PlayMode
     private static int Run(GameOptions options, int? frames, string? screenshot)
     {
         GameStartup.Apply(options);
-        return WindowRun.Run(TitleScreen.SceneName, options.WindowScale, frames, screenshot, () =>
-        {
-            TitleScreen.LoadPictures();
-            TitleScreen.Register();
-        });
+        return WindowRun.Run(StartScreen.SceneName, options.WindowScale, frames, screenshot, GameScreens.Prepare);
     }
 }

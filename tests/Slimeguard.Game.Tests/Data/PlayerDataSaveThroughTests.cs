@@ -94,6 +94,27 @@ public sealed class PlayerDataSaveThroughTests : IDisposable
     }
 
     [Fact]
+    public void EveryListenerAndPopUpFindsItsChangeAlreadyInTheFile()
+    {
+        var heard = new List<string>();
+        PlayerData.MaxStageEvent += max =>
+            heard.Add($"highest {max}: file {_scope.FromFile<StageData>().StageIndex}/{_scope.FromFile<StageData>().MaxStageIndex}");
+        PlayerData.NewHeroTower += () => heard.Add($"hero: file {_scope.FromFile<PlayerLog>().GetTowerFlag(Tower.Hero_3)}");
+        PlayerData.ChangeSkillEvent += () => heard.Add($"preset: file {_scope.FromFile<PlayerSkillData>().NowFreeSetIndex}");
+        _scope.PopUps.Opened = name => heard.Add(name == "level-up"
+            ? $"level-up: file {_scope.FromFile<PlayerLevelData>().Level}"
+            : $"{name}: file {_scope.FromFile<StageData>().MaxStageIndex}");
+
+        PlayerData.ChangeStage(5);
+        PlayerData.ClearStage(5);
+        PlayerData.NewTowerFlag(Tower.Hero_3);
+        PlayerData.PlusStageEXP(100f);
+        PlayerData.ChangeSkillPreSet(1);
+
+        Assert.Equal(["auto tutorial: file 5", "highest 5: file 6/5", "hero: file True", "level-up: file 2", "preset: file 1"], heard);
+    }
+
+    [Fact]
     public void EveryRecordAndCounterIsLoadedFromItsFile()
     {
         foreach (Type type in SaveRecords.Types)

@@ -142,6 +142,61 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(4, ((OptionData)Load(typeof(OptionData))).On_GameSpeed_Double);
     }
 
+    [Fact]
+    public void ARecordWhoseWriteFailedIsWrittenAfterTheNextWriteThatSucceeds()
+    {
+        // The shop packages change once: a purchase whose write failed must not wait for another purchase.
+        string obstacle = _scope.PathOf(nameof(PlayerShopData) + ".tmp");
+        System.IO.Directory.CreateDirectory(obstacle);
+        PlayerData.BuyGameSpeedPakcage();
+        PlayerData.PlusGold(5);
+        Assert.False(File.Exists(_scope.PathOf(nameof(PlayerShopData))));
+
+        System.IO.Directory.Delete(obstacle);
+        PlayerData.PlusGold(5);
+
+        Assert.True(_scope.FromFile<PlayerShopData>().GameSpeed_Flag);
+        Assert.Equal([nameof(PlayerMoney), nameof(PlayerMoney), nameof(PlayerShopData)], _scope.Writes);
+        PlayerData.PlusGold(5);
+        Assert.Equal(4, _scope.Writes.Count);
+    }
+
+    [Fact]
+    public void ClearingTheDataDropsTheRecordsThatFailedToSave()
+    {
+        string obstacle = _scope.PathOf(nameof(PlayerShopData) + ".tmp");
+        System.IO.Directory.CreateDirectory(obstacle);
+        PlayerData.BuyGameSpeedPakcage();
+        System.IO.Directory.Delete(obstacle);
+
+        DataSaveLoad.ClearData();
+        PlayerData.PlusGold(5);
+
+        Assert.False(File.Exists(_scope.PathOf(nameof(PlayerShopData))));
+    }
+
+    [Fact]
+    public void ASaveFolderThatCannotBeMadeIsLoggedAndPlayGoesOnInMemory()
+    {
+        // The folder would have to go where a file already stands.
+        string blocker = _scope.PathOf("blocker");
+        System.IO.Directory.CreateDirectory(_scope.Directory);
+        File.WriteAllText(blocker, "a file, not a folder");
+        DataSaveLoad.Configure(new SaveSettings(), Path.Combine(blocker, "Data"));
+
+        var money = new PlayerMoney { GemStone = 3 };
+        Assert.False(DataSaveLoad.LoadFile(ref money));
+        Assert.Equal(3, money.GemStone);
+        Assert.False(DataSaveLoad.SaveFile(money));
+        PlayerData.LoadData();
+        PlayerData.PlusGold(25);
+
+        Assert.Equal(25, PlayerData.PlayerMoney.Gold);
+        Assert.All(_scope.Logged, entry => Assert.Equal(LogLevel.Error, entry.Level));
+        Assert.Contains(_scope.Logged, entry => entry.Message.Contains(nameof(PlayerMoney)) && entry.Message.Contains(blocker));
+        Assert.Equal("a file, not a folder", File.ReadAllText(blocker));
+    }
+
     public static TheoryData<string, Func<byte[], byte[]>> Damages() => new()
     {
         { "random bytes", _ => RandomBytes(1, 512) },

@@ -44,7 +44,7 @@ public static class Zorv_FileIO
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"Could not save {Path.GetFileName(path)} ({e.Message}); the game keeps it in memory and saves it again on the next change.");
+                Log.Error($"Could not save {Path.GetFileName(path)} ({e.Message}); the game keeps it in memory and writes it again later.");
                 TryDelete(temporary);
                 return false;
             }

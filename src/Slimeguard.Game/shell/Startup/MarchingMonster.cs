@@ -4,9 +4,9 @@ using Slimeguard.Engine.Resources;
 using Slimeguard.Engine.Timing;
 using Slimeguard.Engine.UI;
 
-namespace Slimeguard.Title;
+namespace Slimeguard.Game.Shell;
 
-/// <summary>A monster plodding along the title screen's road, waddling, and coming round again from the far side.</summary>
+/// <summary>A monster plodding along the start screen's grass, waddling, and coming round again from the far side.</summary>
 internal sealed class MarchingMonster : Component
 {
     private const float FrameSeconds = 0.3f;

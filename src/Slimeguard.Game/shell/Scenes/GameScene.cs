@@ -1,0 +1,153 @@
+using System.Numerics;
+using Slimeguard.Engine.Nodes;
+using Slimeguard.Engine.Resources;
+using Slimeguard.Engine.Scenes;
+using Slimeguard.Engine.UI;
+
+namespace Slimeguard.Game.Shell;
+
+/// <summary>
+/// The battle screen "GameScene", where the whole game is played: it lays out the bands of
+/// <see cref="BattleLayout"/> and creates every manager of the battle through its own factory, in
+/// drawing order from the back: the map, the slimes on it, the monsters, the missiles, the house's
+/// hit-point bar, the effects, the boss warning, the middle band, the rooms and their controls, the
+/// dragged slime, the screens of the bottom menu, the top bar and the bottom menu, the stage
+/// transitions, and the pop-ups over everything.
+/// </summary>
+public static class GameScene
+{
+    public const string SceneName = "GameScene";
+
+    public const string AutoSetLabel = "자동 배치";
+    public const string BattleTab = "전투";
+
+    public static void Register() => SceneManager.Register(SceneName, scene => Build(scene.Root));
+
+    public static BattleScreen Build(Node root)
+    {
+        Backdrop(root);
+        SoundManager sound = SoundManager.Create(root);
+
+        var mapLayer = new Node("MapLayer", root);
+        var hpBar = HPBar(out Picture hpFill);
+        StageMap map = StageMapBuilder.Build(mapLayer, BattleLayout.FirstTile, StageMapImageTable.Instance.stageMapinfo);
+        map.HPBar = hpBar;
+        Frame(mapLayer);
+
+        var mapSlimes = new Node("MapSlimeLayer", root);
+        var battle = new Node("BattleLayer", root);
+        MonsterManager monsters = MonsterManager.Create(battle);
+        var missileLayer = new Node("MissileLayer", root);
+        MissileManager missiles = MissileManager.Create(missileLayer);
+        hpBar.SetParent(root, keepWorldPosition: false);
+        var effectLayer = new Node("EffectLayer", root);
+        var warningLayer = new Node("WarningLayer", root);
+        StageWarning warning = StageWarning.Create(warningLayer, BattleLayout.MapCentre.Y);
+
+        var middleLayer = new Node("MiddleLayer", root);
+        Middle_UI middle = Middle_UI.Create(middleLayer, BattleLayout.MiddleBandY);
+        var roomLayer = new Node("RoomLayer", root);
+        var controlsLayer = new Node("ControlsLayer", root);
+        var dragLayer = new Node("DragLayer", root);
+        TowerManager towers = TowerManager.Create(roomLayer, mapSlimes, dragLayer, controlsLayer);
+        EffectManager effects = EffectManager.Create(effectLayer, roomLayer);
+        PopUp.DragCanceller = TowerManager.CancelDragTower;
+
+        var screens = new Node("Screens", root);
+        var topLayer = new Node("TopLayer", root);
+        var bottomLayer = new Node("BottomLayer", root);
+        var flowLayer = new Node("FlowLayer", root);
+        var popUpLayer = new Node("PopUpLayer", root) { Size = GameScreen.Size, LocalPosition = GameScreen.Centre };
+
+        PopUpManager popUps = PopUpManager.Create(root, popUpLayer);
+        OptionPopUp options = OptionPopUp.Create(popUpLayer);
+        AutoSetPopUp autoSet = AutoSetPopUp.Create(popUpLayer);
+        autoSet.Stage = map.AutoSetting;
+        AutoSetButton(controlsLayer, autoSet);
+
+        StageChange change = StageChange.Create(flowLayer);
+        StageGameOver gameOver = StageGameOver.Create(flowLayer);
+        GameSystemManager gameSystem = GameSystemManager.Create(root, map, monsters, change, gameOver, warning, hpFill);
+        StageBackPopUp stageBack = StageBackPopUp.Create(popUpLayer, gameSystem);
+
+        TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens));
+        top.BottomManager = bottom.Tabs;
+
+        root.AddComponent<BoostCountDown>();
+        return new BattleScreen
+        {
+            Root = root,
+            Map = map,
+            Monsters = monsters,
+            Missiles = missiles,
+            Towers = towers,
+            Effects = effects,
+            Sound = sound,
+            PopUps = popUps,
+            GameSystem = gameSystem,
+            StageBack = stageBack,
+            Top = top,
+            Middle = middle,
+            Bottom = bottom,
+        };
+    }
+
+    /// <summary>The bottom menu's tabs, in <see cref="BottomTabs"/> order: the battle itself, then the screens built so far.</summary>
+    private static List<BottomTab> Tabs(Node screens)
+    {
+        // The battle's tab shows no screen: the battle itself is what it shows.
+        var battle = new Node("BattleScreen", screens);
+        return [new BottomTab("Battle", BattleTab, battle)];
+    }
+
+    private static void Backdrop(Node root)
+    {
+        var node = new Node("Backdrop", root) { Size = GameScreen.Size, LocalPosition = GameScreen.Centre };
+        node.AddComponent<Picture>(p =>
+        {
+            p.Color = HudStyle.Backdrop;
+            p.RaycastTarget = false;
+        });
+    }
+
+    // The frame's inside is clear: it only shades the map's edges, so it lets the pointer through.
+    private static void Frame(Node mapLayer)
+    {
+        var node = new Node("MapFrame", mapLayer) { Size = new Vector2(GameScreen.Size.X, MapGrid.Height * StageMap.TileSize), LocalPosition = BattleLayout.MapCentre };
+        node.AddComponent<Picture>(p =>
+        {
+            p.Sprite = Assets.LoadSprite(HudPictures.MapFrame);
+            p.RaycastTarget = false;
+        });
+    }
+
+    /// <summary>The house's hit-point bar; the map moves it onto the house at every load.</summary>
+    private static Node HPBar(out Picture fill)
+    {
+        var bar = new Node("HPBar");
+        Sprite frame = Assets.LoadSprite(HudPictures.HPBarFrame);
+        Sprite inner = Assets.LoadSprite(HudPictures.HPBarFill);
+        var frameNode = new Node("Frame", bar) { Size = new Vector2(frame.Width, frame.Height), LocalPosition = new Vector2(0f, BattleLayout.HPBarLift) };
+        frameNode.AddComponent<Picture>(p =>
+        {
+            p.Sprite = frame;
+            p.RaycastTarget = false;
+        });
+        var fillNode = new Node("Fill", frameNode) { Size = new Vector2(inner.Width, inner.Height) };
+        fill = fillNode.AddComponent<Picture>(p =>
+        {
+            p.Sprite = inner;
+            p.RaycastTarget = false;
+            p.FillMethod = FillMethod.Horizontal;
+            p.FillOrigin = FillOrigin.Left;
+        });
+        return bar;
+    }
+
+    private static void AutoSetButton(Node layer, AutoSetPopUp popUp)
+    {
+        Button button = PopUpBuilder.StandardButton(layer, "AutoSetButton", AutoSetLabel, ButtonLook.Neutral, BattleLayout.AutoSetButton, BattleLayout.AutoSetButtonSize);
+        button.Clicked.AddListener(() => popUp.Open(true));
+    }
+}

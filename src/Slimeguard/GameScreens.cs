@@ -1,0 +1,31 @@
+using Slimeguard.Engine;
+using Slimeguard.Game.GameData;
+using Slimeguard.Game.Shell;
+
+namespace Slimeguard;
+
+/// <summary>The game's three screens, made ready before the first frame.</summary>
+internal static class GameScreens
+{
+    /// <summary>
+    /// Checks the game data and the start screen's pictures, then registers the start screen, the
+    /// cartoon and the battle screen. A broken data file or a missing picture stops the start here,
+    /// named, instead of leaving a screen with holes.
+    /// </summary>
+    public static void Prepare()
+    {
+        try
+        {
+            _ = DataManager.Instance;
+        }
+        catch (GameDataException e)
+        {
+            throw new AssetException(e.Message, e);
+        }
+
+        StartScreen.LoadPictures();
+        StartScreen.Register();
+        CartoonScene.Register();
+        GameScene.Register();
+    }
+}
