@@ -41,6 +41,13 @@ internal sealed class BattleHarness : IDisposable
 
         Host = new HeadlessHost(Step);
         Slimeguard.Engine.Resources.Assets.Root = _assets.Root;
+        if (!feedback)
+        {
+            // A disposed host leaves its screen standing, so an effect manager that another test built
+            // could still answer here (and draw random numbers). A screen with one of its own, closed at
+            // once by the battle screen, leaves none behind.
+            Host.Start(scene => EffectManager.Create(scene.Root, scene.Root));
+        }
         Host.Start(scene => Build(scene.Root, feedback));
         Assert.True(StageMapObj.MapLoad("Map/Fixture/Road", StageMapInfo.Grass));
     }
