@@ -73,6 +73,20 @@ public sealed class TimerTests : IDisposable
         Assert.Equal("1/10", _h.Towers.Spawn_Count_text.Value);
     }
 
+    /// <summary>Each witch upgrade takes its percentage off its own timer only: 7.5 s a charge, 20 s an automatic spawn, 15 s an automatic merge.</summary>
+    [Theory]
+    [InlineData(WitchUpgrade.Slime_Spawn_Time, 20f, 6f, 20f, 15f)]
+    [InlineData(WitchUpgrade.Slime_Auto_Spawn, 25f, 7.5f, 15f, 15f)]
+    [InlineData(WitchUpgrade.Slime_Auto_Merge, 40f, 7.5f, 20f, 9f)]
+    public void The_witch_upgrades_shorten_the_charge_and_automatic_timers(WitchUpgrade upgrade, float value, float charge, float spawn, float merge)
+    {
+        SetWitch(upgrade, value);
+
+        Assert.Equal(charge, _h.Towers.GetSpawnCoolTime(), 4);
+        Assert.Equal(spawn, _h.Towers.GetAutoSpawnCoolTime(), 4);
+        Assert.Equal(merge, _h.Towers.GetAutoMergeCoolTime(), 4);
+    }
+
     [Fact]
     public void Opening_the_battle_refills_one_charge_per_ten_seconds_away()
     {
