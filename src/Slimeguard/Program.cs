@@ -68,6 +68,7 @@ internal static class Program
         common ??= new CommonOptions();
         var root = PlayMode.Create(common);
         root.Subcommands.Add(MapGenMode.Create(common));
+        root.Subcommands.Add(SaveMode.Create(common));
         root.Subcommands.Add(SimulateMode.Create(common));
         return root;
     }

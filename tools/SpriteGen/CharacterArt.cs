@@ -2,7 +2,7 @@ using SpriteGen.Characters;
 
 namespace SpriteGen;
 
-/// <summary>Slimes, heroes, monsters, missiles, weapons and effects.</summary>
+/// <summary>Slimes, heroes, monsters, missiles, weapons, effects and the gold bat.</summary>
 internal static class CharacterArt
 {
     public static void Generate(string output)
@@ -15,6 +15,7 @@ internal static class CharacterArt
         MissileArt.Generate(output);
         WeaponArt.Generate(output);
         EffectArt.Generate(output);
+        GoldBatArt.Generate(output);
         TitleArt.Generate(output);
         CartoonArt.Generate(output);
     }

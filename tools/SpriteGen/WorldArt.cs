@@ -18,7 +18,8 @@ namespace SpriteGen;
 /// <para>
 /// Interface pieces, UI/&lt;name&gt; (width x height; "9-slice n" = keep n pixels at each edge when stretching):
 /// <list type="bullet">
-/// <item>Currencies: Gold, Gem, GemStone (96 x 96).</item>
+/// <item>Currencies: Gold, Gem, GemStone (96 x 96). Reward_Gold, Reward_Gem, Reward_GemStone (200 x 200): heaps of
+/// each currency for the reward announcement.</item>
 /// <item>Panel (200 x 200, corner radius 40, border 10, 9-slice 50): the cream pop-up panel with a wooden rim.
 /// PanelInner (120 x 120, radius 24, border 4, 9-slice 30): a lighter box for list rows.</item>
 /// <item>Ribbon (560 x 124, 3-slice 120 at each end): the red title ribbon.</item>

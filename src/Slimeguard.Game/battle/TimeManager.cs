@@ -7,10 +7,10 @@ namespace Slimeguard.Game.Battle;
 /// The two speed factors the battle multiplies its times with, and the two boosts a rewarded
 /// advertisement buys: double game speed for 300 s and double spawn speed for 180 s of real time.
 /// The boosts are not saved; they end with the process. The player's bought choices (x1, x2, x4 game
-/// speed; x1, x2 spawn speed) live in the options record. One component per battle screen runs the
-/// count-down; the state is static.
+/// speed; x1, x2 spawn speed) live in the options record. One sits in the battle scene and runs the
+/// boosts down; its state is static so that every part of the battle reads the same factors.
 /// </summary>
-public sealed partial class TimeManager : Component
+public partial class TimeManager : Component
 {
     public const float Double_Game_Time_Value = 300.0f;
     public const float Double_Spawn_Time_Value = 180.0f;
@@ -49,9 +49,6 @@ public sealed partial class TimeManager : Component
     /// <summary>Starts (or restarts, never adds to) the spawn-speed boost.</summary>
     public static void PlusDoubleSpawnTime() => Double_Spawn_Time = Double_Spawn_Time_Value;
 
-    /// <summary>Builds the count-down under <paramref name="parent"/>; the battle screen's builder makes one.</summary>
-    public static TimeManager Create(Node parent) => new Node(nameof(TimeManager), parent).AddComponent<TimeManager>();
-
     /// <summary>
     /// Runs both boosts down by one frame's time: real time, not multiplied by the game speed (so a
     /// boost lasts its full length at any speed), and none while the game is paused.
@@ -68,5 +65,6 @@ public sealed partial class TimeManager : Component
         }
     }
 
+    // The engine's frame time: real time, not the game speed, and 0 while the game is paused.
     protected override void Update() => CountDown(Time.DeltaTime);
 }

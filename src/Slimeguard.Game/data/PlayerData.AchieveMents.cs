@@ -76,7 +76,5 @@ public static partial class PlayerData
     }
 
     private static int StepTarget(AchieveMent achieveMent, int step) =>
-        DataManager.Instance.AchieveMentData.TryGetValue(achieveMent, out var data)
-            ? data.Max[step]
-            : throw new KeyNotFoundException($"No AchieveMentData for AchieveMent.{achieveMent}");
+        DataManager.Find(DataManager.Instance.AchieveMentData, achieveMent).Max[step];
 }

@@ -7,12 +7,14 @@ public static partial class PlayerData
 
     /// <summary>
     /// Marks a slime or hero discovered. A new ordinary slime gets the collection badge; a new hero
-    /// gets the hero badge, may complete an achievement step and raises <see cref="NewHeroTower"/>.
+    /// gets the hero badge, may complete an achievement step and raises <see cref="NewHeroTower"/>
+    /// once the discovery is written, so a failing listener cannot cost the player the hero.
     /// </summary>
     public static void NewTowerFlag(Tower _tower)
     {
         PlayerLog.TowerFlag[_tower] = true;
-        if (!IsHero(_tower))
+        bool hero = IsHero(_tower);
+        if (!hero)
         {
             NewIconTowerFlag(_tower);
         }
@@ -20,9 +22,12 @@ public static partial class PlayerData
         {
             SettingAchieveMentFlag(CheckAchieveMentClear());
             NewIconHeroTowerFlag(_tower);
-            NewHeroTower?.Invoke();
         }
         Save(PlayerLog);
+        if (hero)
+        {
+            NewHeroTower?.Invoke();
+        }
     }
 
     /// <summary>The slime's bought level; 0 when the record has no entry.</summary>

@@ -9,14 +9,18 @@ public static partial class PlayerData
 
     public static float GetEXP() => LevelData.EXP;
 
-    /// <summary>Experience earned in battle, raised by the equipped experience treasures; at most one level per call.</summary>
+    /// <summary>
+    /// Experience earned in battle, raised by the equipped experience treasures; at most one level per
+    /// call. A gained level is written before its pop-up opens.
+    /// </summary>
     public static void PlusStageEXP(float _value)
     {
         float treasures = GetTreasureValue(ExpTreasures);
-        if (LevelData.PlusEXP((treasures + 1f) * _value))
+        bool levelled = LevelData.PlusEXP((treasures + 1f) * _value);
+        Save(LevelData);
+        if (levelled)
         {
             Open(p => p.OpenLevelUp(), "level-up");
         }
-        Save(LevelData);
     }
 }

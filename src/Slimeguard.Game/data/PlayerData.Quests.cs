@@ -80,8 +80,5 @@ public static partial class PlayerData
         Save(RepeatQuestData);
     }
 
-    private static int QuestTarget(Quest quest) =>
-        DataManager.Instance.QuestData.TryGetValue(quest, out var data)
-            ? data.Max
-            : throw new KeyNotFoundException($"No QuestData for Quest.{quest}");
+    private static int QuestTarget(Quest quest) => DataManager.Find(DataManager.Instance.QuestData, quest).Max;
 }

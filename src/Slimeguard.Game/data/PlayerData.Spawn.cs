@@ -53,7 +53,7 @@ public static partial class PlayerData
         SpawnSlimeData? entry = SpawnData.spawned_towers.Find(s => !s.Stage && s.tower == _tower);
         if (entry is null)
         {
-            PlayerDataLog.Warning($"No waiting {_tower} to place on ({_x}, {_y}); the owned slimes stay as they are.");
+            Log.Warn($"No waiting {_tower} to place on ({_x}, {_y}); the owned slimes stay as they are.");
             return;
         }
         entry.Stage = true;
@@ -67,7 +67,7 @@ public static partial class PlayerData
     {
         if (!SpawnData.spawned_towers.Exists(s => ReferenceEquals(s, data)))
         {
-            PlayerDataLog.Warning($"A {data.tower} that the player does not own cannot go back to its room.");
+            Log.Warn($"A {data.tower} that the player does not own cannot go back to its room.");
             return;
         }
         data.Stage = false;
@@ -80,7 +80,7 @@ public static partial class PlayerData
         SpawnSlimeData? entry = SpawnData.spawned_towers.Find(s => s.Stage && s.x == _x && s.y == _y);
         if (entry is null)
         {
-            PlayerDataLog.Warning($"No slime stands on ({_x}, {_y}) to go back to its room.");
+            Log.Warn($"No slime stands on ({_x}, {_y}) to go back to its room.");
             return;
         }
         entry.Stage = false;

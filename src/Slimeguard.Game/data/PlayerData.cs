@@ -123,14 +123,15 @@ public static partial class PlayerData
         MakeSlimeCount = 0;
     }
 
-    // A failed write is logged by the file layer; the record stays in memory and is written again with its next change.
+    // A failed write is logged by the file layer; the record stays in memory and the file layer writes
+    // it again after its next write that succeeds.
     private static void Save(object record) => DataSaveLoad.SaveFile(record);
 
     private static void Open(Action<IPlayerPopUps> open, string name)
     {
         if (PopUps is null)
         {
-            PlayerDataLog.Info($"The {name} pop-up is not available yet; it was not shown.");
+            Log.Info($"The {name} pop-up is not available yet; it was not shown.");
             return;
         }
         open(PopUps);

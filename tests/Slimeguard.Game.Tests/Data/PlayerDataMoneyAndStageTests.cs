@@ -1,3 +1,4 @@
+using Slimeguard.Engine;
 using System.Numerics;
 using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
@@ -120,7 +121,7 @@ public sealed class PlayerDataMoneyAndStageTests : IDisposable
         PlayerData.PlusStageEXP(150f);
 
         Assert.Equal(2, PlayerData.GetLevel());
-        Assert.Contains(_scope.Log, entry => entry.Message.Contains("level-up"));
+        Assert.Contains(_scope.Logged, entry => entry.Message.Contains("level-up"));
     }
 
     [Fact]

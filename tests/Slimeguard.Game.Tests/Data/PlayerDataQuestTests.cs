@@ -89,6 +89,23 @@ public sealed class PlayerDataQuestTests : IDisposable
         Assert.Equal(0, PlayerData.GetQuestValue(Quest.DailyQuest));
     }
 
+    [Theory]
+    [InlineData(RewardType.Gold, 2, 1, 200)]
+    [InlineData(RewardType.Gold, 2, 37, 7400)]
+    [InlineData(RewardType.Gem, 5, 37, 5)]
+    [InlineData(RewardType.Gem, 0, 150, 0)]
+    public void ADailyQuestPaysGoldAsAMultipleOfTheStageGoldBaseAndGemsAsTheyAre(RewardType type, int value, int highestStage, int paid)
+    {
+        QuestData quest = DataManager.Instance.QuestData[Quest.Merge];
+        (quest.RewardType, quest.RewardValue) = (type, value);
+        PlayerData.StageData.MaxStageIndex = highestStage;
+
+        QuestReward reward = QuestManager.RewardQuest(Quest.Merge);
+
+        Assert.Equal((type, new System.Numerics.BigInteger(paid)), (reward.Type, reward.Value));
+        Assert.Equal(value, DataManager.Instance.QuestData[Quest.Merge].GetReward().Value);
+    }
+
     [Fact]
     public void TheRepeatQuestCountsOnlyItsOwnKindUpToItsTarget()
     {
@@ -141,6 +158,54 @@ public sealed class PlayerDataQuestTests : IDisposable
         Assert.DoesNotContain(drawn, d => d.Item2 == RepeatQuestRank.C && d.Item1 is RepeatQuest.Hero or RepeatQuest.Skill);
         Assert.All(drawn, d => Assert.InRange(d.Item1, RepeatQuest.Monster, RepeatQuest.Skill));
         RecordAssert.Equal(PlayerData.RepeatQuestData, _scope.FromFile<PlayerRepeatQuestData>());
+    }
+
+    [Theory]
+    [InlineData(10, 1.0, 0.0, 0.0)]
+    [InlineData(100, 0.5, 0.5, 0.0)]
+    [InlineData(200, 0.34, 0.462, 0.198)]
+    public void RanksAreDrawnWithTheSharesTheHighestStageGives(int highestStage, double c, double b, double a)
+    {
+        const int draws = 6000;
+        PlayerData.StageData.MaxStageIndex = highestStage;
+        var data = new PlayerRepeatQuestData();
+        var drawn = new List<(RepeatQuest Quest, RepeatQuestRank Rank)>();
+        for (int i = 0; i < draws; i++)
+        {
+            RepeatQuestManager.NewQuest(ref data);
+            drawn.Add((data.Quest, data.Rank));
+        }
+
+        double Share(Func<(RepeatQuest Quest, RepeatQuestRank Rank), bool> which, IReadOnlyCollection<(RepeatQuest, RepeatQuestRank)> of) =>
+            of.Count == 0 ? 0 : of.Count(which) / (double)of.Count;
+        Assert.Equal(c, Share(d => d.Rank == RepeatQuestRank.C, drawn), 0.025);
+        Assert.Equal(b, Share(d => d.Rank == RepeatQuestRank.B, drawn), 0.025);
+        Assert.Equal(a, Share(d => d.Rank == RepeatQuestRank.A, drawn), 0.025);
+        // Every kind is equally likely, except that at rank C the hero and skill quests become monster quests.
+        var rankC = drawn.Where(d => d.Rank == RepeatQuestRank.C).ToList();
+        var higher = drawn.Where(d => d.Rank != RepeatQuestRank.C).ToList();
+        Assert.Equal(3.0 / 9.0, Share(d => d.Quest == RepeatQuest.Monster, rankC), 0.03);
+        Assert.Equal(1.0 / 9.0, Share(d => d.Quest == RepeatQuest.Bat, rankC), 0.03);
+        Assert.Equal(higher.Count == 0 ? 0 : 1.0 / 9.0, Share(d => d.Quest == RepeatQuest.Skill, higher), 0.03);
+    }
+
+    [Theory]
+    [InlineData(RepeatQuest.Monster, RepeatQuestRank.C, 5, "몬스터 처치")]
+    [InlineData(RepeatQuest.Merge, RepeatQuestRank.B, 10, "슬라임 합치기")]
+    [InlineData(RepeatQuest.Boss, RepeatQuestRank.A, 20, "보스 처치")]
+    [InlineData(RepeatQuest.Stage, (RepeatQuestRank)7, 20, "스테이지 클리어")]
+    [InlineData(RepeatQuest.Hero, RepeatQuestRank.C, 15, "영웅 슬라임 소환")]
+    [InlineData(RepeatQuest.Hero, RepeatQuestRank.A, 15, "영웅 슬라임 소환")]
+    [InlineData(RepeatQuest.Bat, RepeatQuestRank.A, 5, "날아다니는 박쥐 잡기")]
+    [InlineData(RepeatQuest.Skill, RepeatQuestRank.B, 10, "마녀 스킬 사용")]
+    [InlineData(RepeatQuest.End, RepeatQuestRank.B, 10, "")]
+    [InlineData((RepeatQuest)(-1), RepeatQuestRank.C, 5, "")]
+    public void RepeatQuestsPayGemsByKindAndRankAndAreNamedByKind(RepeatQuest quest, RepeatQuestRank rank, int gems, string name)
+    {
+        QuestReward reward = RepeatQuestManager.GetReward(quest, rank);
+
+        Assert.Equal((RewardType.Gem, new System.Numerics.BigInteger(gems)), (reward.Type, reward.Value));
+        Assert.Equal(name, RepeatQuestManager.GetStr(quest));
     }
 
     [Fact]

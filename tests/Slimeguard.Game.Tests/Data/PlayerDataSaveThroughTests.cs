@@ -1,3 +1,4 @@
+using Slimeguard.Engine;
 using System.Reflection;
 using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
@@ -93,6 +94,27 @@ public sealed class PlayerDataSaveThroughTests : IDisposable
     }
 
     [Fact]
+    public void EveryListenerAndPopUpFindsItsChangeAlreadyInTheFile()
+    {
+        var heard = new List<string>();
+        PlayerData.MaxStageEvent += max =>
+            heard.Add($"highest {max}: file {_scope.FromFile<StageData>().StageIndex}/{_scope.FromFile<StageData>().MaxStageIndex}");
+        PlayerData.NewHeroTower += () => heard.Add($"hero: file {_scope.FromFile<PlayerLog>().GetTowerFlag(Tower.Hero_3)}");
+        PlayerData.ChangeSkillEvent += () => heard.Add($"preset: file {_scope.FromFile<PlayerSkillData>().NowFreeSetIndex}");
+        _scope.PopUps.Opened = name => heard.Add(name == "level-up"
+            ? $"level-up: file {_scope.FromFile<PlayerLevelData>().Level}"
+            : $"{name}: file {_scope.FromFile<StageData>().MaxStageIndex}");
+
+        PlayerData.ChangeStage(5);
+        PlayerData.ClearStage(5);
+        PlayerData.NewTowerFlag(Tower.Hero_3);
+        PlayerData.PlusStageEXP(100f);
+        PlayerData.ChangeSkillPreSet(1);
+
+        Assert.Equal(["auto tutorial: file 5", "highest 5: file 6/5", "hero: file True", "level-up: file 2", "preset: file 1"], heard);
+    }
+
+    [Fact]
     public void EveryRecordAndCounterIsLoadedFromItsFile()
     {
         foreach (Type type in SaveRecords.Types)
@@ -141,7 +163,7 @@ public sealed class PlayerDataSaveThroughTests : IDisposable
 
         RecordAssert.Equal(new PlayerMoney(), PlayerData.PlayerMoney);
         RecordAssert.Equal(SampleRecords.Create(typeof(StageData)), PlayerData.StageData);
-        Assert.Contains(_scope.Log, entry => entry.Level == PlayerDataLogLevel.Error && entry.Message.Contains(nameof(PlayerMoney)));
+        Assert.Contains(_scope.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains(nameof(PlayerMoney)));
     }
 
     [Fact]

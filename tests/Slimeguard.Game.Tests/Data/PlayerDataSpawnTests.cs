@@ -1,3 +1,4 @@
+using Slimeguard.Engine;
 using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
 
@@ -172,6 +173,6 @@ public sealed class PlayerDataSpawnTests : IDisposable
 
         Assert.True(PlayerData.SpawnData.spawned_towers.Single().Stage);
         Assert.Empty(_scope.Writes);
-        Assert.Equal(3, _scope.Log.Count(entry => entry.Level == PlayerDataLogLevel.Warning));
+        Assert.Equal(3, _scope.Logged.Count(entry => entry.Level == LogLevel.Warn));
     }
 }

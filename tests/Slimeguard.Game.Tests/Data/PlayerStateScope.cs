@@ -19,7 +19,8 @@ public sealed class PlayerStateCollection
 internal sealed class PlayerStateScope : IDisposable
 {
     private readonly IClock _previousClock = WallClock.Current;
-    private readonly Action<PlayerDataLogLevel, string> _previousSink = PlayerDataLog.Sink;
+    private readonly LogCapture _log = Log.Capture();
+    private readonly bool _previousLogToStandardError = Log.WriteToStandardError;
     private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
 
     public PlayerStateScope(DateTime? now = null)
@@ -27,7 +28,7 @@ internal sealed class PlayerStateScope : IDisposable
         Directory = Path.Combine(TestSaveDirectory.Root, Guid.NewGuid().ToString("N"));
         Clock = new FixedClock(now ?? SampleRecords.Moment);
         WallClock.Current = Clock;
-        PlayerDataLog.Sink = (level, message) => Log.Add((level, message));
+        Log.WriteToStandardError = false;
         DataSaveLoad.Configure(new SaveSettings(), Directory);
         Zorv_FileIO.Func.BeforeReplace = temporary => Writes.Add(Path.GetFileNameWithoutExtension(temporary));
         DataManager.Instance = PlayerStateTables.Create();
@@ -43,7 +44,8 @@ internal sealed class PlayerStateScope : IDisposable
 
     public RecordingPopUps PopUps { get; } = new();
 
-    public List<(PlayerDataLogLevel Level, string Message)> Log { get; } = [];
+    /// <summary>What the game logged during the test.</summary>
+    public IReadOnlyList<LogEntry> Logged => _log.Entries;
 
     /// <summary>The record files written, by record name, in order.</summary>
     public List<string> Writes { get; } = [];
@@ -67,7 +69,8 @@ internal sealed class PlayerStateScope : IDisposable
         Zorv_FileIO.Func.BeforeReplace = null;
         DataSaveLoad.Configure(new SaveSettings(), Path.Combine(TestSaveDirectory.Root, "shared"));
         WallClock.Current = _previousClock;
-        PlayerDataLog.Sink = _previousSink;
+        Log.WriteToStandardError = _previousLogToStandardError;
+        _log.Dispose();
         DataManager.Instance = _previousData!;
         try
         {

@@ -2,14 +2,25 @@ using Slimeguard.Game.Data;
 
 namespace Slimeguard.Game.Tests.Data;
 
-/// <summary>Counts the pop-ups the player state service opens.</summary>
+/// <summary>Counts the pop-ups the player state service opens, and runs a test's check as each opens.</summary>
 internal sealed class RecordingPopUps : IPlayerPopUps
 {
     public int LevelUps { get; private set; }
 
     public int AutoTutorials { get; private set; }
 
-    public void OpenLevelUp() => LevelUps++;
+    /// <summary>Runs when a pop-up opens, with its name ("level-up", "auto tutorial").</summary>
+    public Action<string>? Opened { get; set; }
 
-    public void OpenAutoTutorial() => AutoTutorials++;
+    public void OpenLevelUp()
+    {
+        LevelUps++;
+        Opened?.Invoke("level-up");
+    }
+
+    public void OpenAutoTutorial()
+    {
+        AutoTutorials++;
+        Opened?.Invoke("auto tutorial");
+    }
 }

@@ -1,3 +1,4 @@
+using Slimeguard.Engine;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Extensions.Configuration;
@@ -114,7 +115,7 @@ public sealed class SaveFileTests : IDisposable
         Zorv_FileIO.Func.BeforeReplace = null;
         var afterCrash = (StageData)Load(typeof(StageData));
         Assert.Equal(7, afterCrash.StageIndex);
-        Assert.Empty(_scope.Log);
+        Assert.Empty(_scope.Logged);
 
         DataSaveLoad.SaveFile(new StageData { StageIndex = 9, MaxStageIndex = 8 });
         Assert.Equal(9, ((StageData)Load(typeof(StageData))).StageIndex);
@@ -131,14 +132,69 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.False(DataSaveLoad.SaveFile(new OptionData { On_GameSpeed_Double = 4 }));
 
-        var (level, message) = Assert.Single(_scope.Log);
-        Assert.Equal(PlayerDataLogLevel.Error, level);
+        var (level, message) = Assert.Single(_scope.Logged);
+        Assert.Equal(LogLevel.Error, level);
         Assert.Contains(nameof(OptionData), message);
         Assert.Equal(2, ((OptionData)Load(typeof(OptionData))).On_GameSpeed_Double);
 
         System.IO.Directory.Delete(obstacle);
         Assert.True(DataSaveLoad.SaveFile(new OptionData { On_GameSpeed_Double = 4 }));
         Assert.Equal(4, ((OptionData)Load(typeof(OptionData))).On_GameSpeed_Double);
+    }
+
+    [Fact]
+    public void ARecordWhoseWriteFailedIsWrittenAfterTheNextWriteThatSucceeds()
+    {
+        // The shop packages change once: a purchase whose write failed must not wait for another purchase.
+        string obstacle = _scope.PathOf(nameof(PlayerShopData) + ".tmp");
+        System.IO.Directory.CreateDirectory(obstacle);
+        PlayerData.BuyGameSpeedPakcage();
+        PlayerData.PlusGold(5);
+        Assert.False(File.Exists(_scope.PathOf(nameof(PlayerShopData))));
+
+        System.IO.Directory.Delete(obstacle);
+        PlayerData.PlusGold(5);
+
+        Assert.True(_scope.FromFile<PlayerShopData>().GameSpeed_Flag);
+        Assert.Equal([nameof(PlayerMoney), nameof(PlayerMoney), nameof(PlayerShopData)], _scope.Writes);
+        PlayerData.PlusGold(5);
+        Assert.Equal(4, _scope.Writes.Count);
+    }
+
+    [Fact]
+    public void ClearingTheDataDropsTheRecordsThatFailedToSave()
+    {
+        string obstacle = _scope.PathOf(nameof(PlayerShopData) + ".tmp");
+        System.IO.Directory.CreateDirectory(obstacle);
+        PlayerData.BuyGameSpeedPakcage();
+        System.IO.Directory.Delete(obstacle);
+
+        DataSaveLoad.ClearData();
+        PlayerData.PlusGold(5);
+
+        Assert.False(File.Exists(_scope.PathOf(nameof(PlayerShopData))));
+    }
+
+    [Fact]
+    public void ASaveFolderThatCannotBeMadeIsLoggedAndPlayGoesOnInMemory()
+    {
+        // The folder would have to go where a file already stands.
+        string blocker = _scope.PathOf("blocker");
+        System.IO.Directory.CreateDirectory(_scope.Directory);
+        File.WriteAllText(blocker, "a file, not a folder");
+        DataSaveLoad.Configure(new SaveSettings(), Path.Combine(blocker, "Data"));
+
+        var money = new PlayerMoney { GemStone = 3 };
+        Assert.False(DataSaveLoad.LoadFile(ref money));
+        Assert.Equal(3, money.GemStone);
+        Assert.False(DataSaveLoad.SaveFile(money));
+        PlayerData.LoadData();
+        PlayerData.PlusGold(25);
+
+        Assert.Equal(25, PlayerData.PlayerMoney.Gold);
+        Assert.All(_scope.Logged, entry => Assert.Equal(LogLevel.Error, entry.Level));
+        Assert.Contains(_scope.Logged, entry => entry.Message.Contains(nameof(PlayerMoney)) && entry.Message.Contains(blocker));
+        Assert.Equal("a file, not a folder", File.ReadAllText(blocker));
     }
 
     public static TheoryData<string, Func<byte[], byte[]>> Damages() => new()
@@ -167,8 +223,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(File.Exists(path));
         string aside = path + ".corrupt-20240305-143015";
         Assert.Equal(damaged, File.ReadAllBytes(aside));
-        var (level, message) = Assert.Single(_scope.Log);
-        Assert.Equal(PlayerDataLogLevel.Error, level);
+        var (level, message) = Assert.Single(_scope.Logged);
+        Assert.Equal(LogLevel.Error, level);
         Assert.Contains(nameof(TowerUpgradeData), message);
         Assert.Contains(Path.GetFileName(aside), message);
     }
@@ -198,7 +254,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(DataSaveLoad.LoadFile(ref money));
 
         Assert.Equal(3, money.GemStone);
-        Assert.Empty(_scope.Log);
+        Assert.Empty(_scope.Logged);
     }
 
     [Fact]

@@ -126,6 +126,37 @@ public class SaveStreamDamageTests
         RecordAssert.Equal(SampleRecords.Create(typeof(PlayerMoney)), SaveStreams.Deserialize<PlayerMoney>(withTail));
     }
 
+    [Fact]
+    public void AnArrayClaimingAHugeLengthFailsWithoutAllocatingIt()
+    {
+        // The owned-slime list's backing array claims a billion entries, all "null" in one five-byte record.
+        byte[] empty = SaveStreams.Serialize(new SpawnData());
+        byte[] arrayHeader = [0x07, 0x04, 0, 0, 0, 0x00, 0x01, 0, 0, 0, 0, 0, 0, 0];
+        int at = empty.AsSpan().IndexOf(arrayHeader);
+        Assert.True(at > 0);
+        byte[] huge = [.. empty];
+        BitConverter.GetBytes(1_000_000_000).CopyTo(huge, at + 10);
+        byte[] nulls = [0x0E, .. BitConverter.GetBytes(1_000_000_000)];
+        huge = [.. huge[..^1], .. nulls, 0x0B];
+
+        var failure = Assert.Throws<SaveFormatException>(() => SaveStreams.Deserialize<SpawnData>(huge));
+
+        Assert.Contains("spawned_towers", failure.Message);
+    }
+
+    [Fact]
+    public void APrimitiveArrayClaimingMoreThanTheStreamHoldsFails()
+    {
+        byte[] stream = SaveStreams.Serialize(new PlayerSkillData());
+        // The cool-down list's float array: record 15, its id, then its length.
+        byte[] floats = [0x0F, 0x07, 0, 0, 0, 0x04, 0, 0, 0, 0x0B];
+        int at = stream.AsSpan().IndexOf(floats);
+        Assert.True(at > 0);
+        BitConverter.GetBytes(1_000_000_000).CopyTo(stream, at + 5);
+
+        Assert.Throws<SaveFormatException>(() => SaveStreams.Deserialize<PlayerSkillData>(stream));
+    }
+
     private static WitchUpgradeData WitchWithUnknownKey()
     {
         var witch = new WitchUpgradeData();

@@ -1,3 +1,6 @@
+using Slimeguard.Engine.Hosting;
+using Slimeguard.Engine.Nodes;
+using Slimeguard.Engine.Timing;
 using Slimeguard.Game.Battle;
 using Slimeguard.Game.Data;
 
@@ -123,5 +126,22 @@ public sealed class TimeManagerTests : IDisposable
         TimeManager.CountDown(0f);
 
         Assert.Equal(300f, TimeManager.Double_Game_Time);
+    }
+
+    [Fact]
+    public void InTheBattleSceneTheBoostsRunDownEachFrameAndStandStillWhilePaused()
+    {
+        using var host = new HeadlessHost(frameTime: 0.1);
+        host.Start(scene => new Node("TimeManager", scene.Root).AddComponent<TimeManager>());
+        TimeManager.PlusDoubleGameTime();
+        TimeManager.PlusDoubleSpawnTime();
+
+        host.RunFrames(50);
+        Assert.Equal(295f, TimeManager.Double_Game_Time, 3);
+        Assert.Equal(175f, TimeManager.Double_Spawn_Time, 3);
+
+        Time.TimeScale = 0f;
+        host.RunFrames(50);
+        Assert.Equal(295f, TimeManager.Double_Game_Time, 3);
     }
 }

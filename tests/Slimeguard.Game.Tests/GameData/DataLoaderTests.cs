@@ -85,6 +85,8 @@ public class DataLoaderTests
         { "Shop.json", "witch_gem_1", "Explain", JsonValue.Create("{0}{1}{2}"), "more than two placeholders" },
         { "Treasures.json", "EXP_1", "explain", JsonValue.Create("경험치 {0%"), "not a {0}/{1} placeholder" },
         { "Towers.json", "Slime_1", "images", new JsonArray(), "at least one frame" },
+        { "Towers.json", "Hero_9", "tower_name", JsonValue.Create("이름"), "still the stand-in \"이름\"" },
+        { "Towers.json", "Slime_6", "explain", JsonValue.Create("설명"), "still the stand-in \"설명\"" },
         { "StageMapImages.json", "Ice", "HorizonRoad", JsonValue.Create("../secret"), "is not a picture name" },
     };
 

@@ -3,7 +3,6 @@ using System.Numerics;
 using Slimeguard.Engine;
 using Slimeguard.Engine.Timing;
 using Slimeguard.Game.GameData;
-using Slimeguard.Game.Progression;
 
 namespace Slimeguard.Game.Tests.GameData;
 

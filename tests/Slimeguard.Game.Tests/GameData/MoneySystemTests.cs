@@ -1,7 +1,5 @@
 using System.Numerics;
-using Slimeguard.Engine;
 using Slimeguard.Game.GameData;
-using Slimeguard.Game.Progression;
 
 namespace Slimeguard.Game.Tests.GameData;
 
@@ -71,6 +69,10 @@ public class MoneySystemTests
     [InlineData("12a45")]
     [InlineData("1 000")]
     [InlineData("+1000")]
+    [InlineData("ab")]
+    [InlineData("1.5")]
+    [InlineData("")]
+    [InlineData("-")]
     public void Text_that_is_not_an_amount_is_refused(string text) =>
         Assert.Throws<FormatException>(() => MoneySystem.ChangeMoney(text));
 }

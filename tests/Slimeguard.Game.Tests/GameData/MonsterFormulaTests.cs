@@ -1,7 +1,5 @@
 using System.Numerics;
-using Slimeguard.Engine;
 using Slimeguard.Game.GameData;
-using Slimeguard.Game.Progression;
 
 namespace Slimeguard.Game.Tests.GameData;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Slimeguard.Engine;
 using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
 using Slimeguard.Game.Progression;

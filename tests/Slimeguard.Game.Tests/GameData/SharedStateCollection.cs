@@ -1,7 +1,3 @@
-using Slimeguard.Engine;
-using Slimeguard.Game.GameData;
-using Slimeguard.Game.Progression;
-
 namespace Slimeguard.Game.Tests.GameData;
 
 /// <summary>Tests that seed the game's one random source or register data tables run one at a time.</summary>

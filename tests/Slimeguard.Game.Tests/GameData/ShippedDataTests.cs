@@ -61,7 +61,7 @@ public class ShippedDataTests
     [InlineData(Tower.Hero_16, "빙하 기사", TowerElemental.Ice, WeaponType.Static, HeroSkill.StrongDamage, 150)]
     [InlineData(Tower.Hero_17, "태양 사제", TowerElemental.Fire, WeaponType.Static, HeroSkill.ElementalAttack, 170)]
     [InlineData(Tower.Hero_18, "공허 마왕", TowerElemental.Dark, WeaponType.Static, HeroSkill.SplashDamage, 180)]
-    [InlineData(Tower.Hero_19, "별빛 현자", TowerElemental.Normal, WeaponType.Look, HeroSkill.ElementalAttack, 190)]
+    [InlineData(Tower.Hero_19, "별빛 현자", TowerElemental.Normal, WeaponType.Look, HeroSkill.DoubleShot, 190)]
     [InlineData(Tower.Hero_20, "슬라임 황제", TowerElemental.Dark, WeaponType.Look, HeroSkill.DoubleShot, 200)]
     public void Heroes_follow_the_roster(Tower tower, string name, TowerElemental element, WeaponType weapon, HeroSkill skill, int unlock)
     {

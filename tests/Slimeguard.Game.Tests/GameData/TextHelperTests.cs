@@ -1,6 +1,4 @@
-using Slimeguard.Engine;
 using Slimeguard.Game.GameData;
-using Slimeguard.Game.Progression;
 
 namespace Slimeguard.Game.Tests.GameData;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Slimeguard.Engine;
+using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
-using Slimeguard.Game.Progression;
+using Slimeguard.Game.Tests.Data;
 
 namespace Slimeguard.Game.Tests.GameData;
 
@@ -111,5 +111,45 @@ public class TowerFormulaTests
         var slime = new TowerData { tower = Tower.Slime_1, damage = 20f, Up_Damage = 4f };
         Assert.Equal(20f, slime.GetDamage(true));
         Assert.Equal(20f, slime.GetDamage(false));
+    }
+
+    // One treasure of each damage family equipped, each at a level worth a different bonus, so that a slime
+    // counting the wrong family shows: all-damage 2 %, normal 3 %, fire 5 %, ice 7 %, dark 11 %; witch Damage 3.5 %.
+    [Theory]
+    [InlineData(TowerElemental.Normal, 0.03f)]
+    [InlineData(TowerElemental.Fire, 0.05f)]
+    [InlineData(TowerElemental.Ice, 0.07f)]
+    [InlineData(TowerElemental.Dark, 0.11f)]
+    public void Battle_damage_counts_the_all_damage_and_its_own_elements_treasures_and_the_witch(TowerElemental element, float elementBonus)
+    {
+        using var scope = new PlayerStateScope();
+        Equip((Treasure.All_Damage_0, 1), (Treasure.Normal_Damage_0, 2), (Treasure.Fire_Damage_0, 4), (Treasure.Ice_Damage_0, 6), (Treasure.Black_Damage_0, 10));
+        PlayerData.WitchUpgradeData.witch_data[WitchUpgrade.Damage] = 3;
+        var slime = new TowerData { tower = Tower.Slime_1, damage = 200f, Up_Damage = 10f, Elemental = element };
+
+        Assert.Equal(slime.GetDamage(false) * (1f + 0.02f + 0.035f + elementBonus), slime.GetDamage(true), 3);
+    }
+
+    [Fact]
+    public void Battle_rate_and_chance_count_only_their_own_treasures_and_witch_upgrades()
+    {
+        using var scope = new PlayerStateScope();
+        // Attack speed 4 %, critical 6 %, and a gold treasure that neither may count.
+        Equip((Treasure.Attack_Speed_1, 3), (Treasure.Critial_2, 5), (Treasure.Gold_0, 1));
+        PlayerData.WitchUpgradeData.witch_data[WitchUpgrade.Speed] = 2;
+        PlayerData.WitchUpgradeData.witch_data[WitchUpgrade.Critical] = 4;
+
+        TowerData slime = Slime();
+        Assert.Equal(1.2f * (1f - (0.04f + 0.025f)), slime.GetAttackSpeed(true), 4);
+        Assert.Equal(5f + (0.06f + 0.045f) * 100f, slime.GetCritical(true), 4);
+    }
+
+    private static void Equip(params (Treasure Treasure, int Level)[] treasures)
+    {
+        for (int slot = 0; slot < treasures.Length; slot++)
+        {
+            PlayerData.TreasureData.treasure_data[treasures[slot].Treasure] = treasures[slot].Level;
+            PlayerData.TreasureData.Equip_Treasure[slot] = treasures[slot].Treasure;
+        }
     }
 }

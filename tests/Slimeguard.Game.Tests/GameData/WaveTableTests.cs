@@ -1,4 +1,3 @@
-using Slimeguard.Engine;
 using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.GameData;
@@ -78,21 +77,14 @@ public class WaveTableTests
         Assert.NotEmpty(log);
     }
 
-    [Fact]
-    public void A_missing_file_is_an_asset_error_naming_it()
-    {
-        string root = Path.Combine(Path.GetTempPath(), "slimeguard-nowaves-" + Guid.NewGuid().ToString("N"));
-        var e = Assert.Throws<AssetException>(() => WaveTable.Load(root, _ => { }));
-        Assert.Contains("MonsterData.txt", e.Message);
-    }
+    private static string ShippedText() => File.ReadAllText(Path.Combine(DataFixture.ShippedRoot, WaveTable.ResourceName + ".txt"));
 
     [Fact]
     public void The_shipped_table_has_fifty_full_lines_and_no_final_line_break()
     {
-        string text = File.ReadAllText(Path.Combine(DataFixture.ShippedRoot, "MonsterData.txt"));
+        string text = ShippedText();
         Assert.False(text.EndsWith('\n'));
-        var log = new List<string>();
-        Dictionary<int, List<Monster>> table = WaveTable.Load(DataFixture.ShippedRoot, log.Add);
+        (var table, var log) = Parse(text);
         Assert.Empty(log);
         Assert.Equal(Enumerable.Range(0, WaveTable.LineCount), table.Keys.Order());
         foreach (List<Monster> line in table.Values)
@@ -104,7 +96,7 @@ public class WaveTableTests
     [Fact]
     public void The_shipped_table_brings_harder_kinds_in_later_lines()
     {
-        Dictionary<int, List<Monster>> table = WaveTable.Load(DataFixture.ShippedRoot, _ => { });
+        (var table, _) = Parse(ShippedText());
         for (int k = 1; k < WaveTable.LineCount; k++)
         {
             Assert.True(table[k].Take(5).Max() >= table[k - 1].Take(5).Max(), $"line {k + 1} must not be easier than line {k}");

@@ -17,10 +17,12 @@ namespace SpriteGen.Characters;
 /// <item><c>Click_0..2</c> (48): the spark of a tap, three looks picked at random.</item>
 /// <item><c>Hit</c> (64): the hit spark on a monster; <c>Burn_0..1</c> (64): the burning marker.</item>
 /// <item><c>MergeMark</c> (48): the badge on a slime that can merge with the one being dragged.</item>
+/// <item><c>Stun_0..1</c> (60 x 36): dizzy stars circling above a stunned monster's head.</item>
+/// <item><c>Rays</c> (360): the slowly turning golden sunburst behind an announced reward.</item>
 /// </list>
 /// Damage numbers are text drawn by the game.
 /// </summary>
-internal static class EffectArt
+internal static partial class EffectArt
 {
     private const int Frames = 4;
 
@@ -57,6 +59,13 @@ internal static class EffectArt
         Write(output, "Burn_0", 64, ink => Burn(ink, 0));
         Write(output, "Burn_1", 64, ink => Burn(ink, 1));
         Write(output, "MergeMark", 48, MergeMark);
+        for (var i = 0; i < StunFrames; i++)
+        {
+            var frame = i;
+            Ink.Sprite(output, $"Effects/Stun_{i}", StunWidth, StunHeight, StunWidth, ink => Stun(ink, frame), 2.6f);
+        }
+
+        Write(output, "Rays", RaysSize, Rays);
     }
 
     private static void Write(string output, string name, int size, Action<Ink> draw)

@@ -215,7 +215,6 @@ public partial class StageMap : Component
                 {
                     case TILE_TYPE.WALL when obj is WallTile wall:
                         wall.SettingImage(TileSprites.Pick(sprites.Walls));
-                        wall.Score = WallScore.GetTileScore(layout.Types, new Cell(x, y));
                         break;
                     case TILE_TYPE.START or TILE_TYPE.END:
                         obj.SettingImage(null);
@@ -233,7 +232,10 @@ public partial class StageMap : Component
         foreach (WallRank rank in layout.Walls)
         {
             if (grid[rank.Cell.X, rank.Cell.Y]._LinkeObj is WallTile wall)
+            {
+                wall.Score = rank.Score;
                 WallList.Add(wall);
+            }
         }
 
         foreach ((Cell cell, RoadPicture picture) in layout.Pictures)

@@ -24,11 +24,14 @@ public sealed class Tile
 
     public Cell Index { get; }
 
-    /// <summary>Sets the type from a map character; false (type unchanged) for a character that names no type.</summary>
+    /// <summary>Sets the type from a map character; a character that names no type is logged and leaves the type as it was (false).</summary>
     public bool SettingTile(char _tag)
     {
         if (!TileTag.TryParse(_tag, out TILE_TYPE parsed))
+        {
+            Log.Error(MapText.UnknownTagMessage + _tag);
             return false;
+        }
         _type = parsed;
         return true;
     }

@@ -156,7 +156,7 @@ public partial class MonsterObj
         int level = PlayerData.StageData.StageIndex;
         Vector2 at = Position;
 
-        System.Numerics.BigInteger gold = data.GetGold(level);
+        BigInteger gold = data.GetGold(level);
         PlayerData.PlusStageEXP(data.GetEXP(level));
         PlayerData.PlusStageGold(gold);
         BattleFeedback.MoneySound();
@@ -190,6 +190,6 @@ public partial class MonsterObj
     }
 
     /// <summary>The coin picture's size for a kill's gold (before the player's bonuses): 1 below 1000 up to 5 from a million.</summary>
-    public static int GoldSize(System.Numerics.BigInteger gold) =>
+    public static int GoldSize(BigInteger gold) =>
         gold < 1000 ? 1 : gold < 10000 ? 2 : gold < 100000 ? 3 : gold < 1000000 ? 4 : 5;
 }

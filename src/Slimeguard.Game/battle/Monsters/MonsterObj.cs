@@ -118,6 +118,9 @@ public partial class MonsterObj : ObjectPoolObj
         Last_Stun_Time = 0f;
         Fire.Active = false;
         Stun.Active = false;
+        // A spark left from the hit that killed the last monster of this object must not show on the next.
+        if (HitEffect is not null)
+            HitEffect.Node.Active = false;
         image.Color = Color.White;
         ShowFrame(0);
     }

@@ -14,7 +14,7 @@ public static class MonsterTemplate
 {
     public static readonly string[] BurnFrames = ["Sprites/Effects/Burn_0", "Sprites/Effects/Burn_1"];
     public const string HitSpark = "Sprites/Effects/Hit";
-    public const string StunStar = "Sprites/UI/Star_On";
+    public static readonly string[] StunFrames = ["Sprites/Effects/Stun_0", "Sprites/Effects/Stun_1"];
     public const string BarFrame = "Sprites/UI/HPBar_Frame";
     public const string BarFill = "Sprites/UI/HPBar_Fill";
 
@@ -26,22 +26,19 @@ public static class MonsterTemplate
     public static readonly Vector2 BarFillSize = new Vector2(132f, 22f) * 0.6f;
 
     public const float BurnFlicker = 0.15f;
-    public const int StunStars = 3;
-    public const float StunRadius = 22f;
-    public static readonly Vector2 StunStarSize = new(24f, 24f);
 
-    /// <summary>Degrees per second the stun stars circle.</summary>
-    public const float StunSpin = 270f;
+    /// <summary>Seconds each stun frame shows; the two frames step the stars round their ring.</summary>
+    public const float StunStep = 0.12f;
 
     public static ObjectPoolObj Build(Node node)
     {
         node.Size = DefaultSize;
         Picture image = AddPicture(new Node("Image", node) { Size = DefaultSize }, null);
-        Node fire = BurnMarker(node);
+        Node fire = FrameMarker(node, "Fire", BurnFrames, BurnFlicker);
         Node hit = new("Hit", node) { Active = false };
         ShowNative(AddPicture(hit, BattleSprites.Get(HitSpark)));
         MonsterWeaponEffect hitEffect = hit.AddComponent<MonsterWeaponEffect>();
-        Node stun = StunMarker(node);
+        Node stun = FrameMarker(node, "Stun", StunFrames, StunStep);
 
         var bar = new Node("HPBar", node) { Size = BarSize };
         Picture frame = AddPicture(bar, BattleSprites.Get(BarFrame));
@@ -62,36 +59,23 @@ public static class MonsterTemplate
         });
     }
 
-    private static Node BurnMarker(Node parent)
+    // A hidden marker looping its frames while shown: the flames of a burn, the stars of a stun.
+    private static Node FrameMarker(Node parent, string name, string[] names, float seconds)
     {
-        var fire = new Node("Fire", parent) { Active = false };
-        Sprite?[] frames = BattleSprites.GetAll(BurnFrames);
-        Picture picture = AddPicture(fire, frames[0]);
+        var marker = new Node(name, parent) { Active = false };
+        Sprite?[] frames = BattleSprites.GetAll(names);
+        Picture picture = AddPicture(marker, frames[0]);
         ShowNative(picture);
         if (Array.TrueForAll(frames, f => f is not null))
         {
-            fire.AddComponent<AnimationObj>(a =>
+            marker.AddComponent<AnimationObj>(a =>
             {
                 a.Images = frames!;
                 a.image = picture;
-                a.Ani_Time = BurnFlicker;
+                a.Ani_Time = seconds;
             });
         }
-        return fire;
-    }
-
-    private static Node StunMarker(Node parent)
-    {
-        var stun = new Node("Stun", parent) { Active = false };
-        stun.AddComponent<RotationObj>(r => r.speed = StunSpin);
-        Sprite? star = BattleSprites.Get(StunStar);
-        for (int i = 0; i < StunStars; i++)
-        {
-            float a = MathF.Tau * i / StunStars;
-            var node = new Node("Star", stun) { Size = StunStarSize, LocalPosition = StunRadius * new Vector2(MathF.Cos(a), MathF.Sin(a)) };
-            AddPicture(node, star).Enabled = star is not null;
-        }
-        return stun;
+        return marker;
     }
 
     // A marker picture at its own size; one whose picture is missing stays invisible instead of a blank box.

@@ -62,7 +62,7 @@ public sealed class BattleSimulation
     {
         WallClock.Current = new SimulationClock();
         DataSaveLoad.Configure(new SaveSettings(), saves);
-        DataManager.Load(DataManager.DefaultAssetsRoot);
+        GameDataSet.LoadAndRegister(DataManager.DefaultAssetsRoot);
         MonsterManager.LoadData();
         PlayerData.RestoreDefaults();
         PlayerData.StageData.StageIndex = _options.From;

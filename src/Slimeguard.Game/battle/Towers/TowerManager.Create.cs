@@ -38,6 +38,7 @@ public sealed partial class TowerManager
         ArgumentNullException.ThrowIfNull(dragLayer);
         ArgumentNullException.ThrowIfNull(controlsLayer);
 
+        ForgetSlimes();
         var node = new Node(nameof(TowerManager)) { Active = false };
         TowerManager m = node.AddComponent<TowerManager>();
         m.MergeTowerObjectPool = Pool(node, "MergeTowerPool", TowerTemplates.SlimePoolStep, TowerTemplates.Merge());

@@ -46,11 +46,13 @@ public sealed partial class TowerManager
     /// </summary>
     public TowerObj SpawnTower(Tower _tower, bool Load)
     {
+        // A kind without data fails here, before a pooled object is taken out.
+        TowerData data = DataManager.Instance.GetTowerData(_tower);
         TowerObj slime = TakeSlime(_tower);
         Vector2 at = GetSpawnPos();
         slime.Node.WorldPosition = at;
         EffectManager.Instance?.MakeEffect(at);
-        slime.Setting(DataManager.Instance.GetTowerData(_tower));
+        slime.Setting(data);
         AddTowerObj(slime, Load);
         slime.Node.Active = true;
         if (!slime.data.IsHero)
@@ -61,9 +63,10 @@ public sealed partial class TowerManager
     /// <summary>A saved map slime put back on its tile; its record stays as it is and it never enters the room list.</summary>
     public TowerObj SpawnTower(WallTile _tile, Tower _tower)
     {
+        TowerData data = DataManager.Instance.GetTowerData(_tower);
         TowerObj slime = TakeSlime(_tower);
         slime.Node.WorldPosition = GetSpawnPos();
-        slime.Setting(DataManager.Instance.GetTowerData(_tower));
+        slime.Setting(data);
         _tile.SettingTower(slime, true);
         slime.Node.Active = true;
         SpawnSort();

@@ -173,14 +173,7 @@ public sealed partial class TowerManager : Component
 
     internal static void PlaySFX(SoundManager.SFX sfx) => SoundManager.Instance?.PlaySFX(sfx);
 
-    protected override void Awake()
-    {
-        instance = this;
-        // The lists outlive battle screens; a new screen starts without the slimes of an earlier one.
-        Spawned_TowerObjects.Clear();
-        Stage_TowerObjects.Clear();
-        DragTowerObj = null;
-    }
+    protected override void Awake() => instance = this;
 
     protected override void OnEnable() => Application.FocusChanged += OnFocusChanged;
 
@@ -209,8 +202,19 @@ public sealed partial class TowerManager : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
+        if (instance != this)
+            return;
+        instance = null;
+        // The slimes went with the screen; the shared lists must not keep them.
+        ForgetSlimes();
+    }
+
+    /// <summary>Empties the shared lists: a battle screen starts without the slimes of an earlier one.</summary>
+    private static void ForgetSlimes()
+    {
+        Spawned_TowerObjects.Clear();
+        Stage_TowerObjects.Clear();
+        DragTowerObj = null;
     }
 
     private static float Witch(WitchUpgrade upgrade) => DataManager.Instance.GetWitchData(upgrade).GetValue();

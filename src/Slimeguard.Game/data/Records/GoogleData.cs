@@ -26,21 +26,21 @@ public class GoogleData
     /// <summary>A bundle of the records the player state service holds now (the same objects, not copies).</summary>
     public GoogleData()
     {
-        AdsData = global::Slimeguard.Game.Data.PlayerData.AdsData;
-        OptionData = global::Slimeguard.Game.Data.PlayerData.OptionData;
-        PlayerLog = global::Slimeguard.Game.Data.PlayerData.PlayerLog;
-        TreasureData = global::Slimeguard.Game.Data.PlayerData.TreasureData;
-        LevelData = global::Slimeguard.Game.Data.PlayerData.LevelData;
-        PlayerMoney = global::Slimeguard.Game.Data.PlayerData.PlayerMoney;
-        StageData = global::Slimeguard.Game.Data.PlayerData.StageData;
-        TowerUpgradeData = global::Slimeguard.Game.Data.PlayerData.TowerUpgradeData;
-        WitchUpgradeData = global::Slimeguard.Game.Data.PlayerData.WitchUpgradeData;
-        QuestData = global::Slimeguard.Game.Data.PlayerData.QuestData;
-        RepeatQuestData = global::Slimeguard.Game.Data.PlayerData.RepeatQuestData;
-        AchieveMentData = global::Slimeguard.Game.Data.PlayerData.AhieveMentData;
-        SpawnData = global::Slimeguard.Game.Data.PlayerData.SpawnData;
-        SkillData = global::Slimeguard.Game.Data.PlayerData.SkillData;
-        DungeonData = global::Slimeguard.Game.Data.PlayerData.DungeonData;
+        AdsData = PlayerData.AdsData;
+        OptionData = PlayerData.OptionData;
+        PlayerLog = PlayerData.PlayerLog;
+        TreasureData = PlayerData.TreasureData;
+        LevelData = PlayerData.LevelData;
+        PlayerMoney = PlayerData.PlayerMoney;
+        StageData = PlayerData.StageData;
+        TowerUpgradeData = PlayerData.TowerUpgradeData;
+        WitchUpgradeData = PlayerData.WitchUpgradeData;
+        QuestData = PlayerData.QuestData;
+        RepeatQuestData = PlayerData.RepeatQuestData;
+        AchieveMentData = PlayerData.AhieveMentData;
+        SpawnData = PlayerData.SpawnData;
+        SkillData = PlayerData.SkillData;
+        DungeonData = PlayerData.DungeonData;
     }
 
     /// <summary>An empty bundle, for reading one from a stream: the records the stream lacks stay null.</summary>

@@ -18,6 +18,10 @@ public static class DataSaveLoad
 
     private static string? s_dataDirectory;
 
+    // Records whose last write failed, by file name. Each is written again as soon as some other write
+    // succeeds (the disk has room again), so a record that does not change again is not lost.
+    private static readonly Dictionary<string, object> s_unsaved = new(StringComparer.Ordinal);
+
     /// <summary>
     /// Sets the cipher settings and, when given, the save directory (the folder that holds the record
     /// files). The executable calls this once at start-up with the bound "Save" settings and --data-dir.
@@ -26,6 +30,8 @@ public static class DataSaveLoad
     {
         Zorv_FileIO.Func.Configure(settings);
         s_dataDirectory = string.IsNullOrWhiteSpace(dataDirectory) ? null : Path.GetFullPath(dataDirectory);
+        // What failed to reach the old folder or cipher is not written into the new one.
+        s_unsaved.Clear();
     }
 
     /// <summary>The save directory: the configured one, else SLIMEGUARD_DATA_DIR, else Data in the game's per-user folder.</summary>
@@ -44,20 +50,38 @@ public static class DataSaveLoad
         }
     }
 
-    /// <summary>Writes the record's whole file; false (and logged) when the write failed.</summary>
-    public static bool SaveFile(object record) =>
-        Zorv_FileIO.Func.SaveField(GetDataPath(record.GetType().Name), record);
+    /// <summary>
+    /// Writes the record's whole file; false (and logged) when the write failed. A record that failed
+    /// is written again after the next write that succeeds, whichever record that is.
+    /// </summary>
+    public static bool SaveFile(object record)
+    {
+        string name = record.GetType().Name;
+        if (!Write(name, record))
+        {
+            s_unsaved[name] = record;
+            return false;
+        }
+        s_unsaved.Remove(name);
+        WriteUnsaved();
+        return true;
+    }
 
     /// <summary>
     /// Replaces <paramref name="record"/> by the one in its file and returns true. With no file the
-    /// record is left as it is (a first run). A file that cannot be read is moved aside as
+    /// record is left as it is (a first run), and so it is, logged, when the save folder cannot be
+    /// made. A file that cannot be read is moved aside as
     /// <c>name.corrupt-time</c>, the reason is logged, and the record keeps its defaults, so the game
     /// starts and the damaged file is kept for recovery.
     /// </summary>
     public static bool LoadFile<T>(ref T record)
         where T : class, new()
     {
-        string path = GetDataPath(record.GetType().Name);
+        string name = record.GetType().Name;
+        if (!TryGetDataPath(name, "keeps the values it has", out string path))
+        {
+            return false;
+        }
         try
         {
             T? loaded = record;
@@ -81,6 +105,8 @@ public static class DataSaveLoad
     /// </summary>
     public static void ClearData()
     {
+        // The player starts over: no record that failed to save earlier may come back.
+        s_unsaved.Clear();
         string directory = DataDirectory;
         if (!Directory.Exists(directory))
         {
@@ -101,7 +127,7 @@ public static class DataSaveLoad
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                PlayerDataLog.Error($"Could not delete the save file {name} ({e.Message}).");
+                Log.Error($"Could not delete the save file {name} ({e.Message}).");
             }
         }
     }
@@ -128,6 +154,41 @@ public static class DataSaveLoad
 
     public static bool CheckFile(string path) => File.Exists(path);
 
+    private static bool Write(string name, object record) =>
+        TryGetDataPath(name, "stays in memory and is written again later", out string path)
+        && Zorv_FileIO.Func.SaveField(path, record);
+
+    private static void WriteUnsaved()
+    {
+        foreach (var (name, record) in s_unsaved.ToArray())
+        {
+            if (!Write(name, record))
+            {
+                // Still failing: the next write that succeeds tries again.
+                return;
+            }
+            s_unsaved.Remove(name);
+            Log.Info($"{name}, which could not be saved before, is saved now.");
+        }
+    }
+
+    // A save folder that cannot be made (a file in its way, no permission) must not stop the game:
+    // the records live on in memory, and every later change tries the folder again.
+    private static bool TryGetDataPath(string name, string consequence, out string path)
+    {
+        try
+        {
+            path = GetDataPath(name);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The save folder {DataDirectory} cannot be used ({e.Message}); {name} {consequence}.");
+            path = "";
+            return false;
+        }
+    }
+
     private static void SetAside(string path, string reason)
     {
         string name = Path.GetFileName(path);
@@ -140,11 +201,11 @@ public static class DataSaveLoad
         try
         {
             File.Move(path, aside);
-            PlayerDataLog.Error($"The save file {name} could not be read ({reason}); it was kept as {Path.GetFileName(aside)} and the record starts from its defaults.");
+            Log.Error($"The save file {name} could not be read ({reason}); it was kept as {Path.GetFileName(aside)} and the record starts from its defaults.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            PlayerDataLog.Error($"The save file {name} could not be read ({reason}) nor set aside ({e.Message}); the record starts from its defaults.");
+            Log.Error($"The save file {name} could not be read ({reason}) nor set aside ({e.Message}); the record starts from its defaults.");
         }
     }
 }

@@ -33,10 +33,10 @@ public static class Zorv_FileIO
             string temporary = path + ".tmp";
             try
             {
-                using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1))
+                // Unbuffered: the whole ciphertext goes to the operating system in one write before the rename.
+                using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
                 {
-                    file.Write(ciphertext);
-                    file.Flush();
+                    RandomAccess.Write(file, ciphertext, fileOffset: 0);
                 }
                 BeforeReplace?.Invoke(temporary);
                 File.Move(temporary, path, overwrite: true);
@@ -44,7 +44,7 @@ public static class Zorv_FileIO
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                PlayerDataLog.Error($"Could not save {Path.GetFileName(path)} ({e.Message}); the game keeps it in memory and saves it again on the next change.");
+                Log.Error($"Could not save {Path.GetFileName(path)} ({e.Message}); the game keeps it in memory and writes it again later.");
                 TryDelete(temporary);
                 return false;
             }

@@ -11,6 +11,18 @@ public sealed class GameDataSet(DataManager data, MonsterTable monsters, SoundTa
 
     public StageMapImageTable StageMaps { get; } = stageMaps;
 
+    /// <summary>
+    /// Loads and checks the whole data set under <paramref name="assetsRoot"/> and makes it what every holder
+    /// answers (<see cref="DataManager"/>, <see cref="MonsterTable"/>, <see cref="SoundTable"/>,
+    /// <see cref="StageMapImageTable"/>); throws <see cref="GameDataException"/> if the data is broken.
+    /// </summary>
+    public static GameDataSet LoadAndRegister(string assetsRoot)
+    {
+        GameDataSet set = GameDataLoader.Load(assetsRoot);
+        set.Register();
+        return set;
+    }
+
     /// <summary>Makes these the tables every part of the game reads.</summary>
     public void Register()
     {

@@ -22,6 +22,8 @@ internal static class RecordChecks
         switch (record)
         {
             case TowerData tower:
+                Require(tower.tower_name != TowerData.PlaceholderName, nameof(tower.tower_name), $"is still the stand-in \"{TowerData.PlaceholderName}\"");
+                Require(tower.explain != TowerData.PlaceholderExplain, nameof(tower.explain), $"is still the stand-in \"{TowerData.PlaceholderExplain}\"");
                 Require(tower.images.Count >= 1, nameof(tower.images), "needs at least one frame");
                 Require(tower.attackSpeed > 0f, nameof(tower.attackSpeed), "must be above 0");
                 Require(tower.critical >= 0f, nameof(tower.critical), "must not be negative");

@@ -13,11 +13,15 @@ public class TowerData
     private static readonly Treasure[] AttackSpeedTreasures = [Treasure.Attack_Speed_0, Treasure.Attack_Speed_1, Treasure.Attack_Speed_2];
     private static readonly Treasure[] CriticalTreasures = [Treasure.Critial_0, Treasure.Critial_1, Treasure.Critial_2];
 
+    /// <summary>The constructor's stand-in name and description; the data files must replace both.</summary>
+    internal const string PlaceholderName = "이름";
+    internal const string PlaceholderExplain = "설명";
+
     [EntryKey] public Tower tower;
-    public string tower_name = "이름";
+    public string tower_name = PlaceholderName;
 
     /// <summary>Description; "@" stands for a line break.</summary>
-    public string explain = "설명";
+    public string explain = PlaceholderExplain;
 
     /// <summary>Element 0 is the pop-up picture; the whole list is the slime's animation on the map.</summary>
     [Picture] public List<string> images = ["", ""];

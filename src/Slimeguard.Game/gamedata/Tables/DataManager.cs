@@ -44,7 +44,7 @@ public sealed class DataManager
     /// </summary>
     public static DataManager Instance
     {
-        get => s_instance ?? Load(DefaultAssetsRoot);
+        get => s_instance ?? GameDataSet.LoadAndRegister(DefaultAssetsRoot).Data;
         set => s_instance = value;
     }
 
@@ -65,17 +65,6 @@ public sealed class DataManager
     public SkillDictionary SkillData => skillData;
 
     public DungeonDictionary DungeonData => dungeonData;
-
-    /// <summary>
-    /// Loads and checks the whole data set under <paramref name="assetsRoot"/> and registers every holder
-    /// (this, <see cref="MonsterTable"/>, <see cref="SoundTable"/>, <see cref="StageMapImageTable"/>).
-    /// </summary>
-    public static DataManager Load(string assetsRoot)
-    {
-        GameDataSet set = GameDataLoader.Load(assetsRoot);
-        set.Register();
-        return set.Data;
-    }
 
     public TowerData GetTowerData(Tower tower) => Find(towerdata, tower);
 

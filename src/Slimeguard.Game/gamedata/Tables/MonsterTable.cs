@@ -13,15 +13,7 @@ public sealed class MonsterTable
     /// <summary>The registered table; read before anything was registered, it loads the shipped data.</summary>
     public static MonsterTable Instance
     {
-        get
-        {
-            if (s_instance is null)
-            {
-                DataManager.Load(DataManager.DefaultAssetsRoot);
-            }
-
-            return s_instance!;
-        }
+        get => s_instance ?? GameDataSet.LoadAndRegister(DataManager.DefaultAssetsRoot).Monsters;
         set => s_instance = value;
     }
 

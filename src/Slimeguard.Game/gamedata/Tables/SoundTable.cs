@@ -11,15 +11,7 @@ public sealed class SoundTable
     /// <summary>The registered table; read before anything was registered, it loads the shipped data.</summary>
     public static SoundTable Instance
     {
-        get
-        {
-            if (s_instance is null)
-            {
-                DataManager.Load(DataManager.DefaultAssetsRoot);
-            }
-
-            return s_instance!;
-        }
+        get => s_instance ?? GameDataSet.LoadAndRegister(DataManager.DefaultAssetsRoot).Sounds;
         set => s_instance = value;
     }
 

@@ -10,15 +10,7 @@ public sealed class StageMapImageTable
     /// <summary>The registered table; read before anything was registered, it loads the shipped data.</summary>
     public static StageMapImageTable Instance
     {
-        get
-        {
-            if (s_instance is null)
-            {
-                DataManager.Load(DataManager.DefaultAssetsRoot);
-            }
-
-            return s_instance!;
-        }
+        get => s_instance ?? GameDataSet.LoadAndRegister(DataManager.DefaultAssetsRoot).StageMaps;
         set => s_instance = value;
     }
 

@@ -41,6 +41,8 @@ public static class MoneySystem
 
         if (groupCount == 0)
         {
+            // Up to three characters are shown as they are, so they must be an amount already.
+            RequireDigits(s);
             return s;
         }
 
@@ -84,6 +86,11 @@ public static class MoneySystem
 
     private static void RequireDigits(string digits)
     {
+        if (digits.Length == 0)
+        {
+            throw new FormatException("an empty text is not an amount");
+        }
+
         foreach (char c in digits)
         {
             if (!char.IsAsciiDigit(c))

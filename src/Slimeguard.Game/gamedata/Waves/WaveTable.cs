@@ -16,26 +16,6 @@ public static class WaveTable
     public const int LineCount = 50;
     public const int MinKindsPerLine = 12;
 
-    /// <summary>
-    /// Reads assets/MonsterData.txt (the engine's <c>Assets.LoadText(ResourceName)</c> with <see cref="Parse"/> does the same).
-    /// A missing or unreadable file throws <see cref="AssetException"/> naming it.
-    /// </summary>
-    public static Dictionary<int, List<Monster>> Load(string assetsRoot, Action<string>? log = null)
-    {
-        string path = Path.Combine(assetsRoot, ResourceName + ".txt");
-        string text;
-        try
-        {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new AssetException($"Cannot read the wave table {path}: {e.Message}", e);
-        }
-
-        return Parse(text, log);
-    }
-
     /// <summary>Line number (from 0) to its monster kinds, in line order. Faults go to <paramref name="log"/> (default: the game log).</summary>
     public static Dictionary<int, List<Monster>> Parse(string text, Action<string>? log = null)
     {

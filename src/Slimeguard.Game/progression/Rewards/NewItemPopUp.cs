@@ -19,6 +19,12 @@ public sealed class NewItemPopUp : SizePopUp, IPointerDownHandler
     public const string SlimeWord = " 마리";
     public const string GemStoneWord = " 개";
 
+    /// <summary>Degrees per second the shine behind the reward turns.</summary>
+    public const float RaysSpin = 20f;
+
+    /// <summary>The golden rays behind the reward, the size of their picture.</summary>
+    public static readonly Vector2 RaysSize = new(360f, 360f);
+
     /// <summary>The picture of the reward shown.</summary>
     public Picture image = null!;
 
@@ -32,6 +38,9 @@ public sealed class NewItemPopUp : SizePopUp, IPointerDownHandler
 
     public Text text = null!;
 
+    /// <summary>The shine turning behind the reward.</summary>
+    public RotationObj rays = null!;
+
     /// <summary>Currency rewards still to announce.</summary>
     public readonly Queue<QuestReward> rewards = new();
 
@@ -43,11 +52,13 @@ public sealed class NewItemPopUp : SizePopUp, IPointerDownHandler
     {
         var popUp = PopUpBuilder.Modal<NewItemPopUp>(parent, "NewItemPopUp", new Vector2(780f, 800f), "보상 획득!", closeButton: false);
         var panel = popUp.bg;
-        popUp.Gold_Sprite = Assets.LoadSprite(UiSprites.Gold);
-        popUp.Gem_Sprite = Assets.LoadSprite(UiSprites.Gem);
+        popUp.Gold_Sprite = Assets.LoadSprite(UiSprites.RewardGold);
+        popUp.Gem_Sprite = Assets.LoadSprite(UiSprites.RewardGem);
         popUp.Slime_Sprite = Assets.LoadSprite(UiSprites.Slime);
-        popUp.GemStone_Sprite = Assets.LoadSprite(UiSprites.GemStone);
+        popUp.GemStone_Sprite = Assets.LoadSprite(UiSprites.RewardGemStone);
         var frame = PopUpBuilder.Inset(panel, "Frame", new Vector2(340f, 340f), new Vector2(0f, 110f));
+        var shine = PopUpBuilder.Icon(frame, "Rays", UiSprites.Rays, Vector2.Zero, RaysSize).Node;
+        popUp.rays = shine.AddComponent<RotationObj>(r => r.speed = RaysSpin);
         popUp.image = PopUpBuilder.Icon(frame, "Image", popUp.Gold_Sprite, Vector2.Zero, new Vector2(220f, 220f));
         PopUpBuilder.Icon(panel, "StarLeft", UiSprites.Star, new Vector2(-230f, 200f), new Vector2(72f, 72f));
         PopUpBuilder.Icon(panel, "StarRight", UiSprites.Star, new Vector2(230f, 40f), new Vector2(56f, 56f));

@@ -27,32 +27,14 @@ public static class EffectTemplates
     /// <summary>The upgrade flash swells and stays a little larger while it fades.</summary>
     private static readonly AnimationCurve s_upgradeCurve = AnimationCurve.Smooth((0f, 0.5f), (0.45f, 1.3f), (1f, 1.1f));
 
-    public static Func<Node, ObjectPoolObj> Make() => Burst(EffectPictures.Make, s_makeCurve);
+    public static Func<Node, ObjectPoolObj> Make() => Pictured<MergeEffect>(EffectPictures.Make, s_makeCurve, 0.5f, (e, p) => e.image = p);
 
-    public static Func<Node, ObjectPoolObj> Merge() => Burst(EffectPictures.Merge, s_mergeCurve);
+    public static Func<Node, ObjectPoolObj> Merge() => Pictured<MergeEffect>(EffectPictures.Merge, s_mergeCurve, 0.5f, (e, p) => e.image = p);
 
-    public static Func<Node, ObjectPoolObj> Die()
-    {
-        Sprite? sprite = EffectPictures.Load(EffectPictures.Die);
-        return node => node.AddComponent<DieEffect>(e =>
-        {
-            e.image = AddPicture(node, sprite);
-            e.curve = s_riseCurve;
-            e.LiveTime = 0.6f;
-        });
-    }
+    public static Func<Node, ObjectPoolObj> Die() => Pictured<DieEffect>(EffectPictures.Die, s_riseCurve, 0.6f, (e, p) => e.image = p);
 
     /// <summary>Coins, gems and gem stones: the same hop with a different picture.</summary>
-    public static Func<Node, ObjectPoolObj> Drop(string picture)
-    {
-        Sprite? sprite = EffectPictures.Load(picture);
-        return node => node.AddComponent<GoldEffect>(e =>
-        {
-            e.image = AddPicture(node, sprite);
-            e.curve = s_hopCurve;
-            e.LiveTime = 1.0f;
-        });
-    }
+    public static Func<Node, ObjectPoolObj> Drop(string picture) => Pictured<GoldEffect>(picture, s_hopCurve, 1.0f, (e, p) => e.image = p);
 
     public static Func<Node, ObjectPoolObj> Damage() => node =>
     {
@@ -72,27 +54,9 @@ public static class EffectTemplates
         });
     };
 
-    public static Func<Node, ObjectPoolObj> Lucky()
-    {
-        Sprite? sprite = EffectPictures.Load(EffectPictures.Lucky);
-        return node => node.AddComponent<LuckyEffect>(e =>
-        {
-            e.image = AddPicture(node, sprite);
-            e.curve = s_riseCurve;
-            e.LiveTime = 1.2f;
-        });
-    }
+    public static Func<Node, ObjectPoolObj> Lucky() => Pictured<LuckyEffect>(EffectPictures.Lucky, s_riseCurve, 1.2f, (e, p) => e.image = p);
 
-    public static Func<Node, ObjectPoolObj> SlimeUpgrade()
-    {
-        Sprite? sprite = EffectPictures.Load(EffectPictures.SlimeUpgrade);
-        return node => node.AddComponent<SlimeUpgradeEffect>(e =>
-        {
-            e.image = AddPicture(node, sprite);
-            e.curve = s_upgradeCurve;
-            e.LiveTime = 1.0f;
-        });
-    }
+    public static Func<Node, ObjectPoolObj> SlimeUpgrade() => Pictured<SlimeUpgradeEffect>(EffectPictures.SlimeUpgrade, s_upgradeCurve, 1.0f, (e, p) => e.image = p);
 
     public static Func<Node, ObjectPoolObj> Splash(TowerElemental elemental) =>
         Frames<SplashEffect>(EffectPictures.LoadAll(frame => EffectPictures.Splash(elemental, frame), EffectPictures.SplashFrameCount), 0.07f);
@@ -113,14 +77,16 @@ public static class EffectTemplates
         });
     }
 
-    private static Func<Node, ObjectPoolObj> Burst(string picture, AnimationCurve curve)
+    // A one-shot effect on a picture of its own; the picture is loaded once for all the copies.
+    private static Func<Node, ObjectPoolObj> Pictured<T>(string picture, AnimationCurve curve, float liveTime, Action<T, Picture> useImage)
+        where T : OneShotEffect, new()
     {
         Sprite? sprite = EffectPictures.Load(picture);
-        return node => node.AddComponent<MergeEffect>(e =>
+        return node => node.AddComponent<T>(e =>
         {
-            e.image = AddPicture(node, sprite);
+            useImage(e, AddPicture(node, sprite));
             e.curve = curve;
-            e.LiveTime = 0.5f;
+            e.LiveTime = liveTime;
         });
     }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Slimeguard.Engine.Nodes;
 
 namespace Slimeguard.Game.Shell;
@@ -12,12 +11,8 @@ public sealed class AutoSetPopUp : SizePopUp
     /// <summary>Builds the hidden question under <paramref name="parent"/>.</summary>
     public static AutoSetPopUp Create(Node parent)
     {
-        var popUp = PopUpBuilder.Modal<AutoSetPopUp>(parent, "AutoSetPopUp", new Vector2(860f, 600f), "자동 배치");
-        PopUpBuilder.Label(popUp.bg, "Question", "맵 위의 슬라임을\n강한 순서대로 다시 배치할까요?", UiStyle.BodySize, UiStyle.TextDark, new Vector2(0f, 60f), new Vector2(740f, 220f));
-        var confirm = PopUpBuilder.StandardButton(popUp.bg, "Confirm", "배치하기", ButtonLook.Confirm, new Vector2(185f, -170f));
+        var (popUp, _, confirm, _) = PopUpBuilder.Question<AutoSetPopUp>(parent, "AutoSetPopUp", "자동 배치", "맵 위의 슬라임을\n강한 순서대로 다시 배치할까요?", "배치하기", ButtonLook.Confirm);
         confirm.Clicked.AddListener(popUp.AutoSetting);
-        var cancel = PopUpBuilder.StandardButton(popUp.bg, "Cancel", "취소", ButtonLook.Cancel, new Vector2(-185f, -170f));
-        cancel.Clicked.AddListener(popUp.ExitPressed);
         return popUp;
     }
 

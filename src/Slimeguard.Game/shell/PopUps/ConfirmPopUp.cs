@@ -1,4 +1,3 @@
-using System.Numerics;
 using Slimeguard.Engine.Nodes;
 using Slimeguard.Engine.UI;
 
@@ -21,12 +20,11 @@ public sealed class ConfirmPopUp : SizePopUp
     /// <summary>Builds the hidden question under <paramref name="parent"/>; <see cref="Ask"/> fills and opens it.</summary>
     public static ConfirmPopUp Create(Node parent, string name = "ConfirmPopUp", string title = "확인", string confirmLabel = "확인", ButtonLook confirmLook = ButtonLook.Danger)
     {
-        var popUp = PopUpBuilder.Modal<ConfirmPopUp>(parent, name, new Vector2(860f, 600f), title);
-        popUp.Question = PopUpBuilder.Label(popUp.bg, "Question", string.Empty, UiStyle.BodySize, UiStyle.TextDark, new Vector2(0f, 60f), new Vector2(720f, 220f));
-        popUp.ConfirmButton = PopUpBuilder.StandardButton(popUp.bg, "Confirm", confirmLabel, confirmLook, new Vector2(185f, -170f));
+        var (popUp, question, confirm, cancel) = PopUpBuilder.Question<ConfirmPopUp>(parent, name, title, string.Empty, confirmLabel, confirmLook);
+        popUp.Question = question;
+        popUp.ConfirmButton = confirm;
         popUp.ConfirmButton.Clicked.AddListener(popUp.Confirm);
-        popUp.CancelButton = PopUpBuilder.StandardButton(popUp.bg, "Cancel", "취소", ButtonLook.Cancel, new Vector2(-185f, -170f));
-        popUp.CancelButton.Clicked.AddListener(popUp.ExitPressed);
+        popUp.CancelButton = cancel;
         return popUp;
     }
 

@@ -30,6 +30,8 @@ public class PopUp : Component
 
     public virtual void Open(bool BackSpace)
     {
+        // Also here, so a derived pop-up that overrides Awake without calling it keeps its close button.
+        WireExitButton();
         Node.SetAsLastSibling();
         Node.SetActive(true);
         DragCanceller?.Invoke();

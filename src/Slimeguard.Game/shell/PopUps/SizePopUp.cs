@@ -42,7 +42,19 @@ public class SizePopUp : PopUp
 
     public override void Disable(bool BackSpace)
     {
-        if (DisableFlag || !Opend || !Node.Active)
+        if (!Node.Active)
+        {
+            // Hidden by something other than a close: nothing to shrink and no close step to run, but
+            // it must not stay listed, or every back press would be spent on a pop-up no one sees.
+            if (BackSpace)
+            {
+                PopUpManager.DisablePopUp(this);
+            }
+
+            return;
+        }
+
+        if (DisableFlag || !Opend)
         {
             return;
         }

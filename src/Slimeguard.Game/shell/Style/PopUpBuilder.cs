@@ -58,6 +58,22 @@ public static class PopUpBuilder
         return popUp;
     }
 
+    /// <summary>
+    /// A yes-or-no question: the usual dialog with the question in its middle, the confirm control
+    /// ("Confirm", on the right, for the caller to bind) and "Cancel" on the left, which closes the
+    /// question as its close button does.
+    /// </summary>
+    public static (T PopUp, Text Question, Button Confirm, Button Cancel) Question<T>(Node parent, string name, string title, string question, string confirmLabel, ButtonLook confirmLook)
+        where T : SizePopUp, new()
+    {
+        var popUp = Modal<T>(parent, name, new Vector2(860f, 600f), title);
+        var text = Label(popUp.bg, "Question", question, UiStyle.BodySize, UiStyle.TextDark, new Vector2(0f, 60f), new Vector2(740f, 220f));
+        var confirm = StandardButton(popUp.bg, "Confirm", confirmLabel, confirmLook, new Vector2(185f, -170f));
+        var cancel = StandardButton(popUp.bg, "Cancel", "취소", ButtonLook.Cancel, new Vector2(-185f, -170f));
+        cancel.Clicked.AddListener(popUp.ExitPressed);
+        return (popUp, text, confirm, cancel);
+    }
+
     /// <summary>A see-through dark cover of the whole pop-up root; it catches the pointer.</summary>
     public static Picture Dimmer(Node root, Color? color = null)
     {

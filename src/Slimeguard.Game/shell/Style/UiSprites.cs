@@ -37,6 +37,16 @@ public static class UiSprites
 
     public const string GemStone = "Sprites/UI/GemStone";
 
+    /// <summary>The big heaps of each currency the reward announcement shows.</summary>
+    public const string RewardGold = "Sprites/UI/Reward_Gold";
+
+    public const string RewardGem = "Sprites/UI/Reward_Gem";
+
+    public const string RewardGemStone = "Sprites/UI/Reward_GemStone";
+
+    /// <summary>The golden rays that turn slowly behind an announced reward.</summary>
+    public const string Rays = "Sprites/Effects/Rays";
+
     /// <summary>The picture of slimes given as a reward.</summary>
     public const string Slime = "Sprites/Slimes/Slime_1_0";
 

@@ -8,8 +8,6 @@ namespace Slimeguard.Game.Shell;
 /// </summary>
 public class ToggleManager : Component
 {
-    private bool _wired;
-
     public ToggleButton[] btns = [];
 
     /// <summary>The contents, one per tab in the same order.</summary>
@@ -55,13 +53,9 @@ public class ToggleManager : Component
             Log.Error($"{Node.Path}: {btns.Length} tabs but {contensts.Length} contents; the extra ones are left out.");
         }
 
-        if (!_wired)
+        foreach (var btn in btns)
         {
-            _wired = true;
-            foreach (var btn in btns)
-            {
-                btn.Setting(ClickBtn);
-            }
+            btn.Setting(ClickBtn);
         }
 
         SelectFirst();

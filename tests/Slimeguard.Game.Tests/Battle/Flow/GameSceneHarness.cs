@@ -32,7 +32,7 @@ internal sealed class GameSceneHarness : IDisposable
         Slimeguard.Engine.Resources.Assets.Root = StageMapHarness.ShippedAssets;
         WallClock.Current = new FixedClock(SampleRecords.Moment);
         DataSaveLoad.Configure(new SaveSettings(), _saves);
-        DataManager.Load(StageMapHarness.ShippedAssets);
+        GameDataSet.LoadAndRegister(StageMapHarness.ShippedAssets);
         PlayerData.RestoreDefaults();
         PlayerData.ClearEventHandlers();
         MonsterManager.LoadData();

@@ -1,7 +1,3 @@
-using Slimeguard.Engine;
-using Slimeguard.Game.Battle;
-using Slimeguard.Game.GameData;
-
 namespace Slimeguard.Game.Tests.Battle.Map;
 
 /// <summary>Small hand-drawn maps that show one road rule each.</summary>
@@ -36,6 +32,26 @@ internal static class MapFixtures
         "W W W W W W W W\n" +
         "O O O O O O O O\n" +
         "O O O O O O O O";
+
+    /// <summary>From the spawn in the top-left corner straight down column 0, then right along row 2.</summary>
+    public const string DownFromSpawn =
+        "S O O O O O O O\n" +
+        "R W W W W W W W\n" +
+        "R R R R R R R E\n" +
+        "O O O O O O O O\n" +
+        "O O O O O O O O\n" +
+        "O O O O O O O O\n" +
+        "O O O O O O O O";
+
+    /// <summary>From the spawn in the bottom-left corner straight up column 0, then right along row 4.</summary>
+    public const string UpFromSpawn =
+        "O O O O O O O O\n" +
+        "O O O O O O O O\n" +
+        "O O O O O O O O\n" +
+        "O O O O O O O O\n" +
+        "R R R R R R R E\n" +
+        "R W W W W W W W\n" +
+        "S O O O O O O O";
 
     /// <summary>At (2, 2) unvisited road lies both above and below; the road must take the one below.</summary>
     public const string JunctionDownAndUp =

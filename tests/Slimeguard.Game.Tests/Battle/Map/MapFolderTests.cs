@@ -1,6 +1,5 @@
 using Slimeguard.Engine;
 using Slimeguard.Game.Battle;
-using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.Battle.Map;
 

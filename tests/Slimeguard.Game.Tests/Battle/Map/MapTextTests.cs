@@ -100,4 +100,24 @@ public class MapTextTests
         Assert.Equal(["W\rR", "O", "E"], tokens.Select(t => t.Text));
         Assert.Equal([1, 1, 2], tokens.Select(t => t.Line));
     }
+
+    [Theory]
+    [InlineData('S', TILE_TYPE.START)]
+    [InlineData('R', TILE_TYPE.ROAD)]
+    [InlineData('W', TILE_TYPE.WALL)]
+    [InlineData('O', TILE_TYPE.OBSTACLE)]
+    [InlineData('E', TILE_TYPE.END)]
+    [InlineData('e', TILE_TYPE.ROAD)]
+    [InlineData('?', TILE_TYPE.ROAD)]
+    public void A_tile_takes_its_type_from_a_map_character_and_logs_an_unknown_one(char tag, TILE_TYPE type)
+    {
+        using LogCapture log = Log.Capture();
+        var tile = new Tile(new Cell(2, 4)) { type = TILE_TYPE.ROAD };
+
+        bool known = tile.SettingTile(tag);
+
+        Assert.Equal("SRWOE".Contains(tag), known);
+        Assert.Equal(type, tile.type);
+        Assert.Equal(!known, log.Contains(LogLevel.Error, "Unknwon Tag!! : " + tag));
+    }
 }

@@ -1,4 +1,3 @@
-using Slimeguard.Engine;
 using Slimeguard.Game.Battle;
 using Slimeguard.Game.GameData;
 
@@ -88,12 +87,12 @@ public class RoadTests
     public static TheoryData<string, int, int, RoadPicture> Turns => new()
     {
         // From the spawn straight down, then right: the spawn points down.
-        { "S O O O O O O O\nR W W W W W W W\nR R R R R R R E\nO O O O O O O O\nO O O O O O O O\nO O O O O O O O\nO O O O O O O O", 0, 0, RoadPicture.DownSpawn },
-        { "S O O O O O O O\nR W W W W W W W\nR R R R R R R E\nO O O O O O O O\nO O O O O O O O\nO O O O O O O O\nO O O O O O O O", 0, 1, RoadPicture.VerticalRoad },
-        { "S O O O O O O O\nR W W W W W W W\nR R R R R R R E\nO O O O O O O O\nO O O O O O O O\nO O O O O O O O\nO O O O O O O O", 0, 2, RoadPicture.UpToRightRoad },
+        { MapFixtures.DownFromSpawn, 0, 0, RoadPicture.DownSpawn },
+        { MapFixtures.DownFromSpawn, 0, 1, RoadPicture.VerticalRoad },
+        { MapFixtures.DownFromSpawn, 0, 2, RoadPicture.UpToRightRoad },
         // From the spawn in the bottom row straight up, then right.
-        { "O O O O O O O O\nO O O O O O O O\nO O O O O O O O\nO O O O O O O O\nR R R R R R R E\nR W W W W W W W\nS O O O O O O O", 0, 6, RoadPicture.UpSpawn },
-        { "O O O O O O O O\nO O O O O O O O\nO O O O O O O O\nO O O O O O O O\nR R R R R R R E\nR W W W W W W W\nS O O O O O O O", 0, 4, RoadPicture.DownToRightRoad },
+        { MapFixtures.UpFromSpawn, 0, 6, RoadPicture.UpSpawn },
+        { MapFixtures.UpFromSpawn, 0, 4, RoadPicture.DownToRightRoad },
         // The spawn's next cell is the road to its right.
         { MapFixtures.Row3Road, 0, 3, RoadPicture.RightSpawn },
     };

@@ -81,6 +81,8 @@ internal sealed class StageMapHarness : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        // The engine's assets folder outlives the host: later tests expect the shipped one.
+        Slimeguard.Engine.Resources.Assets.Root = ShippedAssets;
         StageMap.ForgetGrid();
         try
         {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Slimeguard.Engine;
-using Slimeguard.Engine.Nodes;
 using Slimeguard.Game.Battle;
 using Slimeguard.Game.GameData;
 

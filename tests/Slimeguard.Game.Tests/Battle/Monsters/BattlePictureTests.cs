@@ -10,7 +10,7 @@ public sealed class BattlePictureTests
     [
         .. MonsterTemplate.BurnFrames,
         MonsterTemplate.HitSpark,
-        MonsterTemplate.StunStar,
+        .. MonsterTemplate.StunFrames,
         MonsterTemplate.BarFrame,
         MonsterTemplate.BarFill,
         WeaponTemplate.Bow,

@@ -211,6 +211,34 @@ public sealed class MonsterHitTests : IDisposable
         Assert.Equal(1, _battle.Played("Money"));
     }
 
+    [Fact]
+    public void A_pooled_monster_comes_back_fresh_without_the_marks_of_its_last_life()
+    {
+        _battle.Kind(Monster.Monster_4, hp: 500f);
+        MonsterObj monster = _battle.Spawn(Monster.Monster_4);
+        monster.hitByElementalSkill(TowerElemental.Fire, 100f);
+        monster.hitByElementalSkill(TowerElemental.Ice, 100f);
+        BattleHarness.SkillValues(Skill.BlackHole, 0f, time: 1f);
+        monster.hitByElementalSkill(TowerElemental.Dark, 100f);
+        _battle.RunSteps(2);
+        monster.DamageByTower(1000f, 0f, TowerElemental.Normal);
+        Assert.False(monster.IsLive);
+
+        MonsterObj again;
+        do
+            again = _battle.Spawn(Monster.Monster_4);
+        while (again != monster);
+
+        Assert.Equal(500f, monster.hp);
+        Assert.Equal(0f, monster.Last_Fire_TIme + monster.Last_Ice_Time + monster.Last_Stun_Time);
+        Assert.False(monster.Fire.Active);
+        Assert.False(monster.Stun.Active);
+        Assert.False(monster.HitEffect!.Node.Active);
+        Assert.Equal(Color.White, monster.image.Color);
+        Assert.Equal(0, monster.move_index);
+        Assert.Equal(1f, monster.HP_fill.FillAmount);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(999, 1)]

@@ -101,6 +101,30 @@ public sealed class MonsterWalkTests : IDisposable
     }
 
     [Fact]
+    public void The_stun_marker_steps_its_stars_through_both_stun_frames_and_starts_again_from_the_first()
+    {
+        MonsterObj monster = _battle.Spawn(Monster.Monster_1);
+        _battle.RunSteps(1);
+        var stars = monster.Stun.GetComponent<Slimeguard.Engine.UI.Picture>()!;
+        var shown = new HashSet<string>();
+        for (int stun = 0; stun < 2; stun++)
+        {
+            monster.Last_Stun_Time = 0.5f;
+            _battle.RunSteps(1);
+            Assert.Equal(MonsterTemplate.StunFrames[0], stars.Sprite!.Name);
+            for (int i = 0; i < 40 && monster.Stun.Active; i++)
+            {
+                shown.Add(stars.Sprite!.Name);
+                _battle.RunSteps(1);
+            }
+
+            Assert.False(monster.Stun.Active);
+        }
+
+        Assert.Equal(MonsterTemplate.StunFrames, shown.Order());
+    }
+
+    [Fact]
     public void The_walking_frames_change_every_half_second_of_game_time_and_the_bar_shows_the_hit_points()
     {
         MonsterObj monster = _battle.Spawn(Monster.Monster_1);

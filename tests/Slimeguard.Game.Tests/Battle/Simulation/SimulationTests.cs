@@ -72,9 +72,12 @@ public sealed class SimulationTests : IDisposable
         Rng.Seed(3);
         new BattleSimulation(new SimulationOptions(1, 6, UpgradePolicy.Greedy)).Run();
 
-        Assert.Contains(TowerManager.Stage_TowerObjects, t => PlayerData.GetTowerLevel(t.Kind) > 1);
-        TowerData cheapest = TowerManager.Stage_TowerObjects.Select(t => DataManager.Instance.GetTowerData(t.Kind)).MinBy(d => d.GetUpgardeMoney())!;
-        Assert.True(PlayerData.PlayerMoney.Gold < cheapest.GetUpgardeMoney());
+        // The run is over and its screen closed; the saved map slimes are the ones that fought.
+        List<Tower> fighting = [.. PlayerData.GetSlimes(true).Select(s => s.tower).Distinct()];
+        Assert.NotEmpty(fighting);
+        Assert.Contains(fighting, kind => PlayerData.GetTowerLevel(kind) > 1);
+        BigInteger cheapest = fighting.Min(kind => DataManager.Instance.GetTowerData(kind).GetUpgardeMoney());
+        Assert.True(PlayerData.PlayerMoney.Gold < cheapest);
     }
 
     [Fact]

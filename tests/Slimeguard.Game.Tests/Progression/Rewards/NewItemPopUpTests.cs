@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slimeguard.Engine.UI;
 using Slimeguard.Game.GameData;
 using Slimeguard.Game.Progression;
 using Slimeguard.Game.Shell;
@@ -17,11 +18,11 @@ public sealed class NewItemPopUpTests
     ];
 
     [Theory]
-    [InlineData(RewardType.Gold, "123456", "123.4A 골드", UiSprites.Gold)]
-    [InlineData(RewardType.Gold, "999", "999 골드", UiSprites.Gold)]
-    [InlineData(RewardType.Gem, "123456", "123456 보석", UiSprites.Gem)]
+    [InlineData(RewardType.Gold, "123456", "123.4A 골드", UiSprites.RewardGold)]
+    [InlineData(RewardType.Gold, "999", "999 골드", UiSprites.RewardGold)]
+    [InlineData(RewardType.Gem, "123456", "123456 보석", UiSprites.RewardGem)]
     [InlineData(RewardType.Slime, "3", "3 마리", UiSprites.Slime)]
-    [InlineData(RewardType.GemStone, "1500", "1500 개", UiSprites.GemStone)]
+    [InlineData(RewardType.GemStone, "1500", "1500 개", UiSprites.RewardGemStone)]
     public void Each_reward_kind_shows_its_picture_and_its_amount_in_its_form(RewardType type, string amount, string text, string picture)
     {
         using var screen = new PopUpScreen();
@@ -33,6 +34,27 @@ public sealed class NewItemPopUpTests
         Assert.Equal(text, popUp.text.Value);
         Assert.Equal(picture, popUp.image.Sprite!.Name);
         Assert.Equal([popUp], PopUpManager.OpenPopUps);
+    }
+
+    [Fact]
+    public void The_shine_turns_slowly_behind_the_reward_and_starts_upright_at_each_announcement()
+    {
+        using var screen = new PopUpScreen();
+        var popUp = screen.Manager.NewItemPopUp!;
+        var shine = popUp.rays.Node;
+        Assert.Same(popUp.image.Node.Parent, shine.Parent);
+        Assert.True(shine.SiblingIndex < popUp.image.Node.SiblingIndex, "the shine is drawn under the reward");
+        Assert.Equal(UiSprites.Rays, shine.GetComponent<Picture>()!.Sprite!.Name);
+
+        popUp.Gold_Open("1");
+        screen.Host.RunSeconds(1);
+        Assert.InRange(shine.LocalRotation, 0.9f * NewItemPopUp.RaysSpin, 1.1f * NewItemPopUp.RaysSpin);
+
+        screen.TapScreen();
+        screen.UntilHidden(popUp);
+        popUp.Gem_Open("2");
+        screen.Host.RunFrame();
+        Assert.InRange(shine.LocalRotation, 0f, 1f);
     }
 
     [Fact]
@@ -52,7 +74,8 @@ public sealed class NewItemPopUpTests
     public void Ten_drawn_treasures_are_announced_in_draw_order()
     {
         using var screen = new PopUpScreen();
-        NameTreasures();
+        using var looks = new TreasureLooks();
+        looks.NameAll();
         var popUp = screen.Manager.NewItemPopUp!;
 
         popUp.OpenTreasures(TenTreasures);
@@ -66,7 +89,8 @@ public sealed class NewItemPopUpTests
     public void Queued_currency_rewards_come_before_queued_treasures()
     {
         using var screen = new PopUpScreen();
-        NameTreasures();
+        using var looks = new TreasureLooks();
+        looks.NameAll();
         var popUp = screen.Manager.NewItemPopUp!;
 
         popUp.OpenRewards([new(RewardType.Gold, 100), new(RewardType.Gem, 5), new(RewardType.GemStone, 7)]);
@@ -101,6 +125,7 @@ public sealed class NewItemPopUpTests
     public void A_treasure_whose_picture_is_missing_is_still_announced_by_name_and_the_fault_logged()
     {
         using var screen = new PopUpScreen();
+        using var looks = new TreasureLooks();
         var data = DataManager.Instance.GetTreasureData(Treasure.Gold_0);
         data.tresure_name = "금화 주머니";
         data.image = "Sprites/Icons/Treasure/Nowhere";
@@ -130,12 +155,32 @@ public sealed class NewItemPopUpTests
         return shown;
     }
 
-    private static void NameTreasures()
+    /// <summary>
+    /// Lets a test rename the treasures of the shared game data and give them other pictures; every
+    /// name and picture is put back on dispose, so no later test meets a treasure that lost its picture.
+    /// </summary>
+    private sealed class TreasureLooks : IDisposable
     {
-        foreach (var data in DataManager.Instance.TreasureData.Values)
+        private readonly List<(TreasureData Data, string Name, string Image)> _saved =
+            [.. DataManager.Instance.TreasureData.Values.Select(d => (d, d.tresure_name, d.image))];
+
+        /// <summary>Names each treasure after its kind, with its shipped picture.</summary>
+        public void NameAll()
         {
-            data.tresure_name = $"보물 {data.treasure}";
-            data.image = $"Sprites/Icons/Treasure/{data.treasure}";
+            foreach (var (data, _, _) in _saved)
+            {
+                data.tresure_name = $"보물 {data.treasure}";
+                data.image = $"Sprites/Icons/Treasure/{data.treasure}";
+            }
+        }
+
+        public void Dispose()
+        {
+            foreach (var (data, name, image) in _saved)
+            {
+                data.tresure_name = name;
+                data.image = image;
+            }
         }
     }
 }

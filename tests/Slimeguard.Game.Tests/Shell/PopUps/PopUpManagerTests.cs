@@ -121,6 +121,34 @@ public sealed class PopUpManagerTests
         Assert.False(screen.Manager.BackSpaceInput());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_listed_pop_up_hidden_without_a_close_gives_up_the_back_key_at_the_next_press(bool fullyOpen)
+    {
+        using var screen = new PopUpScreen();
+        var popUp = screen.AddPopUp();
+        if (fullyOpen)
+        {
+            screen.OpenFully(popUp);
+        }
+        else
+        {
+            popUp.Open(true);
+        }
+
+        popUp.Node.SetActive(false);
+
+        screen.PressBack();
+        Assert.Empty(PopUpManager.OpenPopUps);
+        Assert.Equal(0, popUp.Closes);
+
+        // The back key works as with nothing open: two presses bring up the quit question.
+        screen.PressBack();
+        screen.PressBack();
+        Assert.True(screen.Manager.GameQuitPopUp!.Node.Active);
+    }
+
     [Fact]
     public void A_destroyed_pop_up_leaves_the_back_key_list()
     {

@@ -146,7 +146,7 @@ public sealed class ShellPopUpTests
         Assert.False(Application.QuitRequested);
 
         screen.OpenFully(quit);
-        screen.Host.Click(quit.bg.Find("Quit")!);
+        screen.Host.Click(quit.bg.Find("Confirm")!);
         Assert.True(Application.QuitRequested);
     }
 

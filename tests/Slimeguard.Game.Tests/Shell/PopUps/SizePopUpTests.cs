@@ -84,6 +84,29 @@ public sealed class SizePopUpTests
     }
 
     [Fact]
+    public void Opening_again_during_the_shrink_grows_it_back_listed_and_the_cut_close_runs_no_close_step()
+    {
+        using var screen = new PopUpScreen();
+        var popUp = screen.AddPopUp();
+        screen.OpenFully(popUp);
+        popUp.Disable(true);
+        screen.Host.RunFrames(10);
+
+        screen.OpenFully(popUp);
+        Assert.False(popUp.DisableFlag);
+        Assert.Equal([popUp], PopUpManager.OpenPopUps);
+        screen.Host.RunFrames(30);
+        Assert.True(popUp.Node.Active);
+        Assert.Equal(Vector2.One, popUp.bg.LocalScale);
+        Assert.Equal(0, popUp.Closes);
+
+        // It still closes normally afterwards, once.
+        screen.PressBack();
+        screen.UntilHidden(popUp);
+        Assert.Equal(1, popUp.Closes);
+    }
+
+    [Fact]
     public void The_animations_stand_still_while_the_game_is_paused()
     {
         using var screen = new PopUpScreen();

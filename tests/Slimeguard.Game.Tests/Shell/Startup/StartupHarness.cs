@@ -33,7 +33,7 @@ internal sealed class StartupHarness : IDisposable
         Slimeguard.Engine.Resources.Assets.Root = StageMapHarness.ShippedAssets;
         WallClock.Current = new FixedClock(SampleRecords.Moment);
         DataSaveLoad.Configure(new SaveSettings(), _saves);
-        DataManager.Load(StageMapHarness.ShippedAssets);
+        GameDataSet.LoadAndRegister(StageMapHarness.ShippedAssets);
         PlayerData.RestoreDefaults();
         PlayerData.ClearEventHandlers();
         saved?.Invoke();

@@ -10,5 +10,6 @@ internal static class InterfaceArt
         UiBattle.Generate(output);
         UiMenus.Generate(output);
         UiRooms.Generate(output);
+        UiRewards.Generate(output);
     }
 }

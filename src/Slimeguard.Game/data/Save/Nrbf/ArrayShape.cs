@@ -40,6 +40,7 @@ internal sealed class ArrayShape<T> : ObjectShape
         {
             throw Fault(where, $"expected an array of {typeof(T).Name}, found {Describe(raw)}");
         }
+        CheckLength(array.Length, where);
         SerializationRecord?[] records = array.GetArray(allowNulls: true);
         var items = new T[records.Length];
         for (int i = 0; i < records.Length; i++)

@@ -97,6 +97,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ObjectShape
         {
             throw Fault(pairsWhere, "expected the array of key-value pairs");
         }
+        CheckLength(pairs.Length, pairsWhere);
         SerializationRecord?[] entries = pairs.GetArray(allowNulls: true);
         for (int i = 0; i < entries.Length; i++)
         {
@@ -146,6 +147,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ObjectShape
 
         public override void WriteObject(SaveStreamWriter writer, int id, object value) => writer.Out.BeginClass(id, _layout);
 
+        // Never read on its own: the dictionary checks its comparer where it reads it.
         public override object? Read(object? raw, string where) => throw new NotSupportedException();
     }
 
@@ -176,6 +178,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ObjectShape
             }
         }
 
+        // Never read on its own: the dictionary reads its pairs itself.
         public override object? Read(object? raw, string where) => throw new NotSupportedException();
     }
 }

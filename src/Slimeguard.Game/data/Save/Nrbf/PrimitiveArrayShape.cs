@@ -36,10 +36,17 @@ internal sealed class PrimitiveArrayShape<T> : ObjectShape
         }
     }
 
-    public override object? Read(object? raw, string where) => raw switch
+    public override object? Read(object? raw, string where)
     {
-        null => null,
-        SZArrayRecord<T> array => array.GetArray(),
-        _ => throw Fault(where, $"expected an array of {typeof(T).Name}, found {Describe(raw)}"),
-    };
+        if (raw is null)
+        {
+            return null;
+        }
+        if (raw is not SZArrayRecord<T> array)
+        {
+            throw Fault(where, $"expected an array of {typeof(T).Name}, found {Describe(raw)}");
+        }
+        CheckLength(array.Length, where);
+        return array.GetArray();
+    }
 }

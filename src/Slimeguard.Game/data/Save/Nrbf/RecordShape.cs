@@ -34,8 +34,6 @@ internal sealed class RecordShape : ObjectShape
             _fields.Select(f => f.Info.Name).ToArray(), _fields.Select(f => f.Shape.MemberType).ToArray());
     }
 
-    public IEnumerable<(FieldInfo Field, SaveShape Shape)> Fields => _fields.Select(f => (f.Info, f.Shape));
-
     public override void WriteObject(SaveStreamWriter writer, int id, object value)
     {
         writer.Out.BeginClass(id, Layout);

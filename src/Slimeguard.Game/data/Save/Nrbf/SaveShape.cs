@@ -13,6 +13,12 @@ internal abstract class SaveShape
 
     public Type ClrType { get; }
 
+    /// <summary>
+    /// The most elements any array of a record may hold: far above what a player collects, and low
+    /// enough that a damaged file claiming a billion entries is refused before anything is allocated.
+    /// </summary>
+    public const int MaxElements = 65_536;
+
     /// <summary>How a member or an array element of this type is declared in the stream.</summary>
     public abstract NrbfMemberType MemberType { get; }
 
@@ -28,4 +34,12 @@ internal abstract class SaveShape
     protected static SaveFormatException Fault(string where, string problem) => new($"{where}: {problem}");
 
     protected static string Describe(object? raw) => ClassRecords.Describe(raw);
+
+    protected static void CheckLength(int length, string where)
+    {
+        if (length > MaxElements)
+        {
+            throw Fault(where, $"an array of {length} elements is far larger than any record holds");
+        }
+    }
 }

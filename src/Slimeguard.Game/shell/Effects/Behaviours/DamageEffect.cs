@@ -38,7 +38,7 @@ public sealed class DamageEffect : RiseAndFadeEffect
         text.OutlineColor = outline;
         if (ShowForRun())
         {
-            Begin();
+            Rise();
         }
     }
 }

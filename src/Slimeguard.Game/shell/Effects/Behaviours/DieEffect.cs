@@ -44,11 +44,9 @@ public sealed class DieEffect : OneShotEffect
         _riseT = Advance(_riseT, dt, LiveTime);
         Node.LocalPosition = Vector2.Lerp(_start, _start + new Vector2(0f, RiseHeight), curve.Evaluate(Math.Min(_riseT, 1f)));
 
-        if (_wait > 0f)
-        {
-            _wait -= dt;
-        }
-        else
+        // The fade starts in the frame its delay runs out, so it ends with the puff's life time.
+        _wait -= dt;
+        if (_wait <= 0f)
         {
             _fadeT = Advance(_fadeT, dt, LiveTime - FadeDelay);
             image.Color = EngineMath.Lerp(Color.White, Color.White with { A = 0 }, _fadeT);

@@ -1,5 +1,4 @@
 using Slimeguard.Engine.Resources;
-using Slimeguard.Engine.Timing;
 using Slimeguard.Engine.UI;
 
 namespace Slimeguard.Game.Shell;
@@ -33,13 +32,11 @@ public class DisableAnimationObj : ObjectPoolObj
 
     protected override void Update()
     {
-        time += Time.DeltaTime;
-        if (time <= Ani_Time)
+        if (!FrameStep.Due(ref time, Ani_Time))
         {
             return;
         }
 
-        time = 0f;
         aniindex++;
         if (aniindex < Images.Length)
         {

@@ -20,6 +20,6 @@ public sealed class LuckyEffect : RiseAndFadeEffect
         }
 
         image.Color = Color.White;
-        Begin();
+        Rise();
     }
 }
