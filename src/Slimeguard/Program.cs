@@ -69,6 +69,7 @@ internal static class Program
         var root = PlayMode.Create(common);
         root.Subcommands.Add(MapGenMode.Create(common));
         root.Subcommands.Add(SaveMode.Create(common));
+        root.Subcommands.Add(SimulateMode.Create(common));
         return root;
     }
 }

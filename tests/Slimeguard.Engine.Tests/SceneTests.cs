@@ -36,6 +36,24 @@ public class SceneTests
     }
 
     [Fact]
+    public void Closing_the_host_closes_the_scene_on_show_so_its_managers_stop_answering()
+    {
+        var journal = new List<string>();
+        using (var host = new HeadlessHost())
+        {
+            host.Register("Game", scene => new Node("Manager", scene.Root).AddComponent<Probe>(p =>
+            {
+                p.Journal = journal;
+                p.Label = "manager";
+            }));
+            host.Start("Game");
+            host.RunFrame();
+        }
+
+        Assert.Equal(["manager.OnDisable", "manager.OnDestroy"], journal[^2..]);
+    }
+
+    [Fact]
     public void Kept_nodes_survive_a_switch_and_the_old_scene_is_gone()
     {
         using var host = new HeadlessHost();

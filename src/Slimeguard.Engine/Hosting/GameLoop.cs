@@ -50,6 +50,13 @@ public sealed class GameLoop
     public void MakeCurrent() => EngineContext.Install(_context);
 
     /// <summary>Builds and shows the first scene at once.</summary>
+    /// <summary>Ends the run: the scene on show closes, so managers it built stop answering.</summary>
+    public void Stop()
+    {
+        MakeCurrent();
+        _context.Scenes.UnloadActive();
+    }
+
     public void Start(string firstScene)
     {
         MakeCurrent();

@@ -159,5 +159,10 @@ public sealed class HeadlessHost : IDisposable
         RunFrame();
     }
 
-    public void Dispose() => Platform.Dispose();
+    /// <summary>Closes the scene on show (its managers stop answering later tests) and the platform.</summary>
+    public void Dispose()
+    {
+        Loop.Stop();
+        Platform.Dispose();
+    }
 }

@@ -91,6 +91,14 @@ internal sealed class SceneDirector
         op.IsDone = true;
     }
 
+    /// <summary>Closes the scene on show, so its components get their disable and destroy calls.</summary>
+    public void UnloadActive()
+    {
+        _pending = null;
+        Active?.Unload();
+        Active = null;
+    }
+
     public void DontDestroyOnLoad(Node node)
     {
         var top = node;

@@ -1,4 +1,5 @@
 using Slimeguard.Engine.Timing;
+using Slimeguard.Engine.UI;
 
 namespace Slimeguard.Game.Battle;
 
@@ -6,24 +7,24 @@ namespace Slimeguard.Game.Battle;
 // time (the game speed does not hurry them) and, once full, tries every frame until it succeeds.
 public sealed partial class TowerManager
 {
-    private void AutoSpawnUpdate()
-    {
-        float cool = GetAutoSpawnCoolTime();
-        if (auto_spawn_cool_time < cool)
-            auto_spawn_cool_time += Time.DeltaTime * PlayerData.GetAutoSpawnSpeed();
-        else if (SpawnTower())
-            auto_spawn_cool_time = 0f;
-        auto_spawn_fill_image.FillAmount = auto_spawn_cool_time / cool;
-    }
+    private void AutoSpawnUpdate() =>
+        auto_spawn_cool_time = AutoTimer(auto_spawn_cool_time, GetAutoSpawnCoolTime(), PlayerData.GetAutoSpawnSpeed(),
+            auto_spawn_fill_image, static m => m.SpawnTower());
 
-    private void AutoMergeUpdate()
+    private void AutoMergeUpdate() =>
+        auto_merge_cool_time = AutoTimer(auto_merge_cool_time, GetAutoMergeCoolTime(), PlayerData.GetAutoMergeSpeed(),
+            auto_merge_fill_image, static m => m.AutoMerge());
+
+    // One frame of an automatic timer: it fills up to its time, then tries every frame and starts again
+    // from 0 when the try succeeds. The gauge shows how full it is.
+    private float AutoTimer(float timer, float cool, float speed, Picture gauge, Func<TowerManager, bool> tryNow)
     {
-        float cool = GetAutoMergeCoolTime();
-        if (auto_merge_cool_time < cool)
-            auto_merge_cool_time += Time.DeltaTime * PlayerData.GetAutoMergeSpeed();
-        else if (AutoMerge())
-            auto_merge_cool_time = 0f;
-        auto_merge_fill_image.FillAmount = auto_merge_cool_time / cool;
+        if (timer < cool)
+            timer += Time.DeltaTime * speed;
+        else if (tryNow(this))
+            timer = 0f;
+        gauge.FillAmount = timer / cool;
+        return timer;
     }
 
     /// <summary>
@@ -67,12 +68,14 @@ public sealed partial class TowerManager
         return false;
     }
 
+    // The material goes first: the keeper's level-up may reveal a new kind, and the opening pop-up ends
+    // the player's drag, which could otherwise merge the dragged slime into the material halfway through.
     private static void Merge(MergeTowerObj keeper, MergeTowerObj material)
     {
         EffectManager.Instance?.MergeEffect(keeper.Node.WorldPosition);
         Tower kind = material.Kind;
-        keeper.LevelUP();
         material.BackTrans();
         PlayerData.RemoveTower(kind);
+        keeper.LevelUP();
     }
 }

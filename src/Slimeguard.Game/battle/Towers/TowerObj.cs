@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slimeguard.Engine.Input;
 using Slimeguard.Engine.Nodes;
 using Slimeguard.Engine.Resources;
 using Slimeguard.Engine.UI;
@@ -134,7 +135,7 @@ public abstract partial class TowerObj : ObjectPoolObj
         raycast = true;
         // A slime that lands in the hidden room gets no more pointer events: its drag ends here.
         if (!Node.ActiveInHierarchy)
-            DragEnd(new Slimeguard.Engine.Input.PointerEventData());
+            DragEnd(new PointerEventData());
         Booster = false;
     }
 

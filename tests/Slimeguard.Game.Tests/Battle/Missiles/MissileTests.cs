@@ -15,14 +15,7 @@ public sealed class MissileTests : IDisposable
 
     public void Dispose() => _battle.Dispose();
 
-    // A monster held in place by a long stun, so the flight's end point stays put.
-    private MonsterObj Target(Vector2 at, float hp = 1000f)
-    {
-        MonsterObj monster = _battle.Spawn(Monster.Monster_1, at);
-        monster.hp = hp;
-        monster.Last_Stun_Time = 1000f;
-        return monster;
-    }
+    private MonsterObj Target(Vector2 at, float hp = 1000f) => _battle.Held(at, hp);
 
     [Theory]
     [InlineData(1, 20)]

@@ -19,13 +19,7 @@ public sealed class SkillShotTests : IDisposable
 
     public void Dispose() => _battle.Dispose();
 
-    private MonsterObj Target(Vector2 at, float hp = 10000f)
-    {
-        MonsterObj monster = _battle.Spawn(Monster.Monster_1, at);
-        monster.hp = hp;
-        monster.Last_Stun_Time = 1000f;
-        return monster;
-    }
+    private MonsterObj Target(Vector2 at, float hp = 10000f) => _battle.Held(at, hp);
 
     [Theory]
     [InlineData(199, 2f, 2f)]

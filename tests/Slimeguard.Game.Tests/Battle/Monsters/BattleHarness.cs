@@ -23,7 +23,7 @@ internal sealed class BattleHarness : IDisposable
     /// <summary>Tile (0, 0) sits here; the fixture road runs along row 3, at y = 1500 - 3 x 135.</summary>
     public static readonly Vector2 FirstTile = new(67.5f, 1500f);
 
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "slimeguard-battle-" + Guid.NewGuid().ToString("N"));
+    private readonly FixtureAssets _assets;
     private readonly PlayerStateScope _player = new();
     private readonly LogCapture _log = Log.Capture();
     private readonly bool _wasWritingLog = Log.WriteToStandardError;
@@ -31,7 +31,7 @@ internal sealed class BattleHarness : IDisposable
     public BattleHarness(string map = MapFixtures.Row3Road, bool feedback = false, int seed = 7)
     {
         Log.WriteToStandardError = false;
-        MakeAssetsFolder(map);
+        _assets = new FixtureAssets("battle", new Dictionary<string, string> { ["Road"] = map });
         StageMap.ForgetGrid();
         MonsterManager.GameOverClearMonster();
         MonsterTable.Instance = new MonsterTable();
@@ -40,7 +40,14 @@ internal sealed class BattleHarness : IDisposable
         Rng.Seed(seed);
 
         Host = new HeadlessHost(Step);
-        Slimeguard.Engine.Resources.Assets.Root = _root;
+        Slimeguard.Engine.Resources.Assets.Root = _assets.Root;
+        if (!feedback)
+        {
+            // A disposed host leaves its screen standing, so an effect manager that another test built
+            // could still answer here (and draw random numbers). A screen with one of its own, closed at
+            // once by the battle screen, leaves none behind.
+            Host.Start(scene => EffectManager.Create(scene.Root, scene.Root));
+        }
         Host.Start(scene => Build(scene.Root, feedback));
         Assert.True(StageMapObj.MapLoad("Map/Fixture/Road", StageMapInfo.Grass));
     }
@@ -87,6 +94,15 @@ internal sealed class BattleHarness : IDisposable
         Assert.NotNull(monster);
         if (at is Vector2 point)
             monster.Node.WorldPosition = point;
+        return monster;
+    }
+
+    /// <summary>A monster with these hit points held at a point by a long stun, so a flight's end point stays put.</summary>
+    public MonsterObj Held(Vector2 at, float hp)
+    {
+        MonsterObj monster = Spawn(Monster.Monster_1, at);
+        monster.hp = hp;
+        monster.Last_Stun_Time = 1000f;
         return monster;
     }
 
@@ -154,10 +170,13 @@ internal sealed class BattleHarness : IDisposable
     public int Played(string sfx) => Host.Audio.Played.Count(name => name == "Sound/SFX/" + sfx);
 
     /// <summary>The missiles in flight.</summary>
-    public List<Missile> Flying()
+    public List<Missile> Flying() => Flying(Missiles);
+
+    /// <summary>The missiles in flight under a missile manager.</summary>
+    public static List<Missile> Flying(MissileManager missiles)
     {
         var flying = new List<Missile>();
-        foreach (Node child in Missiles.shootParent.Children)
+        foreach (Node child in missiles.shootParent.Children)
         {
             if (child.Active && child.GetComponent<Missile>() is { } missile)
                 flying.Add(missile);
@@ -168,22 +187,16 @@ internal sealed class BattleHarness : IDisposable
     public void Dispose()
     {
         MonsterManager.GameOverClearMonster();
+        // An empty screen in place of the battle: its managers are destroyed and forget themselves, so
+        // no later test finds this battle's effect or sound manager.
+        Host.Start(_ => { });
         Host.Dispose();
-        // The engine's assets folder outlives the host: later tests expect the shipped one.
-        Slimeguard.Engine.Resources.Assets.Root = StageMapHarness.ShippedAssets;
+        _assets.Dispose();
         StageMap.ForgetGrid();
         TimeManager.Double_Game_Time = 0f;
         Log.WriteToStandardError = _wasWritingLog;
         _log.Dispose();
         _player.Dispose();
-        try
-        {
-            Directory.Delete(_root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder harms nothing.
-        }
     }
 
     private void Build(Node root, bool feedback)
@@ -200,24 +213,5 @@ internal sealed class BattleHarness : IDisposable
             sounds.sfxData[SoundManager.SFX.Money] = new SoundData { Audio = "Sound/SFX/Money" };
             Sounds = SoundManager.Create(root, sounds);
         }
-    }
-
-    // The shipped pictures and sounds by link, and a map folder holding only the fixture road.
-    private void MakeAssetsFolder(string map)
-    {
-        Directory.CreateDirectory(_root);
-        foreach (string entry in Directory.GetFileSystemEntries(StageMapHarness.ShippedAssets))
-        {
-            string name = Path.GetFileName(entry);
-            if (name == "Map")
-                continue;
-            string link = Path.Combine(_root, name);
-            if (Directory.Exists(entry))
-                Directory.CreateSymbolicLink(link, entry);
-            else
-                File.CreateSymbolicLink(link, entry);
-        }
-        Directory.CreateDirectory(Path.Combine(_root, "Map", "Fixture"));
-        File.WriteAllText(Path.Combine(_root, "Map", "Fixture", "Road.txt"), map);
     }
 }

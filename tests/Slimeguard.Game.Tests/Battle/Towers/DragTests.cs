@@ -257,6 +257,31 @@ public sealed class DragTests : IDisposable
         Assert.Equal(5, PlayerData.GetSlimes(true).Count);
     }
 
+    /// <summary>A slime dragged off a tile into the room that is not shown waits there; its drag is over and the next one works.</summary>
+    [Theory]
+    [InlineData(Tower.Hero_1, false)]
+    [InlineData(Tower.Slime_3, true)]
+    public void A_tile_slime_released_over_the_room_while_its_own_room_is_hidden_waits_in_it(Tower kind, bool heroRoomShown)
+    {
+        if (heroRoomShown)
+            _h.Towers.MoveOtherRoomBtn();
+        TowerObj slime = _h.Place(kind, 1, 2);
+        Vector2 release = new(500f, 350f);
+
+        Drag(Tile(1, 2), release);
+
+        AssertInRoom(slime, release);
+        Assert.False(slime.Node.ActiveInHierarchy);
+        AssertDragOver(slime);
+        Assert.Null(_h.Wall(1, 2).tower);
+        Assert.Equal([(kind, false, 0, 0)], _h.RecordsOnFile());
+
+        TowerObj next = _h.Place(kind, 4, 4);
+        Drag(Tile(4, 4), Tile(2, 2));
+        AssertOnTile(next, 2, 2);
+        AssertDragOver(next);
+    }
+
     [Fact]
     public void Heroes_never_merge()
     {

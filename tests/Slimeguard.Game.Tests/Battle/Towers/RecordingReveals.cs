@@ -10,7 +10,18 @@ internal sealed class RecordingReveals : ISlimeRevealPopUps
 
     public List<Tower> Heroes { get; } = [];
 
-    public void OpenNewSlime(Tower[] kinds) => NewSlimes.Add(kinds);
+    /// <summary>Runs as each reveal opens, as a real pop-up cancels the slime drag when it opens.</summary>
+    public Action? Opening { get; set; }
 
-    public void OpenHero(Tower hero) => Heroes.Add(hero);
+    public void OpenNewSlime(Tower[] kinds)
+    {
+        NewSlimes.Add(kinds);
+        Opening?.Invoke();
+    }
+
+    public void OpenHero(Tower hero)
+    {
+        Heroes.Add(hero);
+        Opening?.Invoke();
+    }
 }

@@ -100,6 +100,28 @@ public sealed class SpawnTests : IDisposable
     }
 
     [Fact]
+    public void A_hero_draw_chooses_evenly_among_the_heroes_whose_unlock_stage_the_best_stage_has_reached()
+    {
+        PlayerData.StageData.MaxStageIndex = 30;
+        SetUnlock(Tower.Hero_2, 30);
+        SetUnlock(Tower.Hero_5, 1);
+        SetUnlock(Tower.Hero_9, 31);
+        SetUnlock(Tower.Hero_12, 0);
+
+        var drawn = new Dictionary<Tower, int>();
+        for (int i = 0; i < 300; i++)
+        {
+            Tower hero = TowerManager.GetRanHero();
+            drawn[hero] = drawn.GetValueOrDefault(hero) + 1;
+        }
+
+        Assert.Equal([Tower.Hero_2, Tower.Hero_5, Tower.Hero_12], drawn.Keys.Order());
+        Assert.All(drawn.Values, n => Assert.InRange(n, 70, 130));
+    }
+
+    private static void SetUnlock(Tower hero, int stage) => ((HeroTowerData)TowerTables.Of(hero)).UnLockLevel = stage;
+
+    [Fact]
     public void Heroes_waiting_in_the_hero_room_do_not_fill_the_slime_room()
     {
         for (int i = 0; i < 10; i++)

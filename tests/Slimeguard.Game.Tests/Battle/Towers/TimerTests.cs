@@ -73,6 +73,20 @@ public sealed class TimerTests : IDisposable
         Assert.Equal("1/10", _h.Towers.Spawn_Count_text.Value);
     }
 
+    /// <summary>Each witch upgrade takes its percentage off its own timer only: 7.5 s a charge, 20 s an automatic spawn, 15 s an automatic merge.</summary>
+    [Theory]
+    [InlineData(WitchUpgrade.Slime_Spawn_Time, 20f, 6f, 20f, 15f)]
+    [InlineData(WitchUpgrade.Slime_Auto_Spawn, 25f, 7.5f, 15f, 15f)]
+    [InlineData(WitchUpgrade.Slime_Auto_Merge, 40f, 7.5f, 20f, 9f)]
+    public void The_witch_upgrades_shorten_the_charge_and_automatic_timers(WitchUpgrade upgrade, float value, float charge, float spawn, float merge)
+    {
+        SetWitch(upgrade, value);
+
+        Assert.Equal(charge, _h.Towers.GetSpawnCoolTime(), 4);
+        Assert.Equal(spawn, _h.Towers.GetAutoSpawnCoolTime(), 4);
+        Assert.Equal(merge, _h.Towers.GetAutoMergeCoolTime(), 4);
+    }
+
     [Fact]
     public void Opening_the_battle_refills_one_charge_per_ten_seconds_away()
     {
@@ -212,5 +226,34 @@ public sealed class TimerTests : IDisposable
         Assert.True(_h.Towers.AutoMerge());
         Assert.Equal(Tower.Slime_6, slime5a.Kind);
         Assert.False(_h.Towers.AutoMerge());
+    }
+
+    /// <summary>
+    /// The first Slime_4 ever opens its reveal in the middle of an automatic merge, and the opening pop-up
+    /// ends the drag of a third Slime_3 held over the merge's material: every slime on screen keeps its
+    /// record and none is lost.
+    /// </summary>
+    [Fact]
+    public void A_reveal_that_ends_a_drag_during_an_automatic_merge_loses_no_slime()
+    {
+        _h.Reveals.Opening = TowerManager.CancelDragTower;
+        TowerObj keeper = _h.Give(Tower.Slime_3, new(300f, 500f));
+        TowerObj held = _h.Give(Tower.Slime_3, new(450f, 400f));
+        TowerObj material = _h.Give(Tower.Slime_3, new(700f, 300f));
+        _h.Host.PointerDown(held.Node.WorldPosition);
+        _h.Host.PointerMove(new(600f, 330f));
+        _h.Host.PointerMove(material.Node.WorldPosition);
+        Assert.Same(held, TowerManager.DragTowerObj);
+
+        Assert.True(_h.Towers.AutoMerge());
+
+        Assert.Equal(Tower.Slime_4, keeper.Kind);
+        Assert.False(material.Node.Active);
+        Assert.Null(TowerManager.DragTowerObj);
+        List<Tower> shown = [.. TowerHarness.Room.Where(s => s.Node.Active).Select(s => s.Kind).Order()];
+        Assert.Equal(shown, TowerHarness.Room.Select(s => s.Kind).Order());
+        Assert.Equal(shown, TowerHarness.Records().Select(r => r.Item1).Order());
+        Assert.Equal(shown, _h.RecordsOnFile().Select(r => r.Item1).Order());
+        Assert.Equal(2, shown.Count);
     }
 }

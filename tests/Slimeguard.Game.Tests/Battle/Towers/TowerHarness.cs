@@ -7,6 +7,7 @@ using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
 using Slimeguard.Game.Shell;
 using Slimeguard.Game.Tests.Battle.Map;
+using Slimeguard.Game.Tests.Battle.Monsters;
 using Slimeguard.Game.Tests.Data;
 
 namespace Slimeguard.Game.Tests.Battle.Towers;
@@ -27,7 +28,7 @@ internal sealed class TowerHarness : IDisposable
     public static readonly SoundManager.SFX[] Sounds =
         [SoundManager.SFX.Spawn, SoundManager.SFX.Charging, SoundManager.SFX.Door, SoundManager.SFX.Slime_Set, SoundManager.SFX.Merge];
 
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "slimeguard-towers-" + Guid.NewGuid().ToString("N"));
+    private readonly FixtureAssets _assets;
     private readonly PlayerStateScope _player = new();
     private readonly LogCapture _log = Log.Capture();
     private readonly bool _wasWritingLog = Log.WriteToStandardError;
@@ -37,7 +38,7 @@ internal sealed class TowerHarness : IDisposable
         Log.WriteToStandardError = false;
         TowerTables.Register(DataManager.Instance);
         PlayerData.StageData.MaxStageIndex = maxStage;
-        MakeAssetsFolder(maps ?? new Dictionary<string, string> { ["Road"] = MapFixtures.Row3Road });
+        _assets = new FixtureAssets("towers", maps ?? new Dictionary<string, string> { ["Road"] = MapFixtures.Row3Road });
         StageMap.ForgetGrid();
         MonsterManager.GameOverClearMonster();
         MonsterTable.Instance = new MonsterTable();
@@ -47,7 +48,7 @@ internal sealed class TowerHarness : IDisposable
         Rng.Seed(seed);
 
         Host = new HeadlessHost(Frame);
-        Slimeguard.Engine.Resources.Assets.Root = _root;
+        Slimeguard.Engine.Resources.Assets.Root = _assets.Root;
         Host.Start(scene => Build(scene.Root));
         FirstMap = "Map/Fixture/" + (maps?.Keys.First() ?? "Road");
         Assert.True(Map.MapLoad(FirstMap, StageMapInfo.Grass));
@@ -144,24 +145,17 @@ internal sealed class TowerHarness : IDisposable
     }
 
     /// <summary>The missiles in flight.</summary>
-    public List<Missile> Flying()
-    {
-        var flying = new List<Missile>();
-        foreach (Node child in Missiles.shootParent.Children)
-        {
-            if (child.Active && child.GetComponent<Missile>() is { } missile)
-                flying.Add(missile);
-        }
-        return flying;
-    }
+    public List<Missile> Flying() => BattleHarness.Flying(Missiles);
 
     public void Dispose()
     {
         SlimeRevealPopUps.PopUps = null;
         MonsterManager.GameOverClearMonster();
+        // An empty screen in place of the battle: its managers are destroyed and forget themselves, so
+        // no later test finds this battle's effect or sound manager.
+        Host.Start(_ => { });
         Host.Dispose();
-        // The engine's assets folder outlives the host: later tests expect the shipped one.
-        Slimeguard.Engine.Resources.Assets.Root = StageMapHarness.ShippedAssets;
+        _assets.Dispose();
         TowerManager.Spawned_TowerObjects.Clear();
         TowerManager.Stage_TowerObjects.Clear();
         TowerManager.DragTowerObj = null;
@@ -169,14 +163,6 @@ internal sealed class TowerHarness : IDisposable
         Log.WriteToStandardError = _wasWritingLog;
         _log.Dispose();
         _player.Dispose();
-        try
-        {
-            Directory.Delete(_root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder harms nothing.
-        }
     }
 
     private void Build(Node root)
@@ -196,25 +182,5 @@ internal sealed class TowerHarness : IDisposable
             table.sfxData[sfx] = new SoundData { Audio = "Sound/SFX/" + sfx };
         SoundManager.Create(root, table);
         Towers = TowerManager.Create(RoomLayer, MapSlimeLayer, DragLayer, ControlsLayer);
-    }
-
-    // The shipped pictures and sounds by link, and a map folder holding only the fixture maps.
-    private void MakeAssetsFolder(IReadOnlyDictionary<string, string> maps)
-    {
-        Directory.CreateDirectory(_root);
-        foreach (string entry in Directory.GetFileSystemEntries(StageMapHarness.ShippedAssets))
-        {
-            string name = Path.GetFileName(entry);
-            if (name == "Map")
-                continue;
-            string link = Path.Combine(_root, name);
-            if (Directory.Exists(entry))
-                Directory.CreateSymbolicLink(link, entry);
-            else
-                File.CreateSymbolicLink(link, entry);
-        }
-        Directory.CreateDirectory(Path.Combine(_root, "Map", "Fixture"));
-        foreach ((string name, string text) in maps)
-            File.WriteAllText(Path.Combine(_root, "Map", "Fixture", name + ".txt"), text);
     }
 }

@@ -1,0 +1,98 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Slimeguard.Engine;
+using Slimeguard.Game.Battle;
+using Slimeguard.Game.GameData;
+
+namespace Slimeguard.Modes;
+
+/// <summary>
+/// The designers' balance tool: <c>slimeguard simulate --from A --to B [--seed N] [--upgrades none|greedy]</c>
+/// plays the real battle without a window, a new player starting at stage A with an automatic player
+/// (it spawns when it can, merges equal kinds, keeps the strongest slimes on the best walls; with
+/// greedy it also buys slime levels), and prints one line per stage played until stage B is cleared.
+/// The player's own saves are not touched.
+/// </summary>
+internal static class SimulateMode
+{
+    public static Command Create(CommonOptions common)
+    {
+        var from = new Option<int>("--from")
+        {
+            Description = "The stage the new player starts at",
+            HelpName = "A",
+            Required = true,
+            CustomParser = result => OptionParsers.Number<int>(result, "--from", min: 1, max: 100000) ?? 0,
+        };
+        var to = new Option<int>("--to")
+        {
+            Description = "The stage whose clear ends the run",
+            HelpName = "B",
+            Required = true,
+            CustomParser = result => OptionParsers.Number<int>(result, "--to", min: 1, max: 100000) ?? 0,
+        };
+        var upgrades = new Option<UpgradePolicy>("--upgrades")
+        {
+            Description = "What the player does with its gold: none keeps it, greedy buys slime levels after every stage",
+            HelpName = "none|greedy",
+            DefaultValueFactory = _ => UpgradePolicy.None,
+            CustomParser = result => ParsePolicy(result),
+        };
+
+        var command = new Command("simulate", "Plays stages headlessly with an automatic player and prints one line per stage: a balance check");
+        command.Options.Add(from);
+        command.Options.Add(to);
+        command.Options.Add(upgrades);
+        command.Validators.Add(result =>
+        {
+            if (result.GetValue(to) < result.GetValue(from))
+            {
+                result.AddError("--to must not be below --from");
+            }
+        });
+        command.SetAction(parse =>
+        {
+            var options = common.Resolve(parse);
+            GameStartup.Apply(options);
+            return Run(new SimulationOptions(parse.GetValue(from), parse.GetValue(to), parse.GetValue(upgrades)), options.Seed);
+        });
+        return command;
+    }
+
+    private static int Run(SimulationOptions options, int? seed)
+    {
+        try
+        {
+            _ = DataManager.Instance;
+        }
+        catch (GameDataException e)
+        {
+            throw new AssetException(e.Message, e);
+        }
+
+        Console.WriteLine($"Simulating stages {options.From} to {options.To}, upgrades {options.Upgrades.ToString().ToLowerInvariant()}, seed {(seed is { } s ? s.ToString(System.Globalization.CultureInfo.InvariantCulture) : "none")}");
+        Console.WriteLine(StageResult.Header);
+        var clock = Stopwatch.StartNew();
+        var simulation = new BattleSimulation(options);
+        IReadOnlyList<StageResult> results = simulation.Run(result => Console.WriteLine(result.ToLine()));
+        Console.WriteLine(simulation.StopReason is { } reason
+            ? $"Stopped: {reason} ({results.Count} stages played in {clock.Elapsed.TotalSeconds:F1} s)"
+            : $"Stage {options.To} cleared ({results.Count} stages played in {clock.Elapsed.TotalSeconds:F1} s)");
+        return ExitCodes.Ok;
+    }
+
+    private static UpgradePolicy ParsePolicy(System.CommandLine.Parsing.ArgumentResult result)
+    {
+        string text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        switch (text.ToLowerInvariant())
+        {
+            case "none":
+                return UpgradePolicy.None;
+            case "greedy":
+                return UpgradePolicy.Greedy;
+            default:
+                result.AddError($"--upgrades takes none or greedy, not '{text}'");
+                return UpgradePolicy.None;
+        }
+    }
+}

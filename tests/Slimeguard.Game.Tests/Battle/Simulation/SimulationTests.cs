@@ -1,0 +1,117 @@
+using System.Numerics;
+using Slimeguard.Engine;
+using Slimeguard.Game.Battle;
+using Slimeguard.Game.Data;
+using Slimeguard.Game.GameData;
+using Slimeguard.Game.Tests.Battle.Map;
+using Slimeguard.Game.Tests.Data;
+
+namespace Slimeguard.Game.Tests.Battle.Simulation;
+
+public sealed class SimulationTests : IDisposable
+{
+    private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
+    private readonly LogCapture _log = Log.Capture();
+    private readonly bool _wasWritingLog = Log.WriteToStandardError;
+
+    public SimulationTests()
+    {
+        Log.WriteToStandardError = false;
+        Slimeguard.Engine.Resources.Assets.Root = StageMapHarness.ShippedAssets;
+    }
+
+    [Fact]
+    public void The_first_stages_clear_with_every_monster_accounted_for()
+    {
+        Rng.Seed(1);
+        var simulation = new BattleSimulation(new SimulationOptions(1, 4));
+
+        IReadOnlyList<StageResult> results = simulation.Run();
+
+        Assert.Null(simulation.StopReason);
+        Assert.Equal([1, 2, 3, 4], results.Select(r => r.Stage));
+        Assert.All(results, r =>
+        {
+            Assert.True(r.Cleared);
+            // Five monsters a stage below 50, each either killed or at the house.
+            Assert.Equal(5, r.Kills + r.Leaked);
+            Assert.True(r.GoldEarned > BigInteger.Zero);
+            Assert.InRange(r.GameSeconds, 8f, 60f);
+        });
+    }
+
+    [Fact]
+    public void A_seed_plays_the_same_run_again()
+    {
+        Rng.Seed(5);
+        IReadOnlyList<StageResult> first = new BattleSimulation(new SimulationOptions(1, 3)).Run();
+        Rng.Seed(5);
+        IReadOnlyList<StageResult> second = new BattleSimulation(new SimulationOptions(1, 3)).Run();
+
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void The_run_leaves_the_players_saves_alone_and_reports_each_stage_as_it_ends()
+    {
+        string saves = Path.Combine(TestSaveDirectory.Root, "shared");
+        string[] before = Directory.Exists(saves) ? Directory.GetFiles(saves) : [];
+        var reported = new List<int>();
+        Rng.Seed(2);
+
+        new BattleSimulation(new SimulationOptions(5, 6)).Run(r => reported.Add(r.Stage));
+
+        Assert.Equal([5, 6], reported);
+        Assert.Equal(saves, DataSaveLoad.DataDirectory);
+        Assert.Equal(before, Directory.Exists(saves) ? Directory.GetFiles(saves) : []);
+    }
+
+    [Fact]
+    public void The_greedy_player_spends_its_gold_on_the_levels_of_its_fighting_slimes()
+    {
+        Rng.Seed(3);
+        new BattleSimulation(new SimulationOptions(1, 6, UpgradePolicy.Greedy)).Run();
+
+        // The run is over and its screen closed; the saved map slimes are the ones that fought.
+        List<Tower> fighting = [.. PlayerData.GetSlimes(true).Select(s => s.tower).Distinct()];
+        Assert.NotEmpty(fighting);
+        Assert.Contains(fighting, kind => PlayerData.GetTowerLevel(kind) > 1);
+        BigInteger cheapest = fighting.Min(kind => DataManager.Instance.GetTowerData(kind).GetUpgardeMoney());
+        Assert.True(PlayerData.PlayerMoney.Gold < cheapest);
+    }
+
+    [Fact]
+    public void Without_upgrades_the_levels_stay_as_they_were()
+    {
+        Rng.Seed(3);
+        new BattleSimulation(new SimulationOptions(1, 3)).Run();
+
+        Assert.All(Enum.GetValues<Tower>().Where(t => t < Tower.End), t => Assert.True(PlayerData.GetTowerLevel(t) <= 1));
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(5, 4)]
+    public void A_run_needs_stages_from_one_upwards(int from, int to) =>
+        Assert.Throws<ArgumentException>(() => new BattleSimulation(new SimulationOptions(from, to)));
+
+    [Fact]
+    public void A_stage_line_has_its_columns()
+    {
+        var result = new StageResult(12, false, 34.56f, 7, 1, new BigInteger(1234), 0f, 5f);
+
+        Assert.Equal("   12  lost       34.6      7       1          1234   0.0/5", result.ToLine());
+    }
+
+    public void Dispose()
+    {
+        PlayerData.RestoreDefaults();
+        PlayerData.ClearEventHandlers();
+        StageMap.ForgetGrid();
+        MonsterManager.GameOverClearMonster();
+        if (_previousData is not null)
+            DataManager.Instance = _previousData;
+        Log.WriteToStandardError = _wasWritingLog;
+        _log.Dispose();
+    }
+}
