@@ -53,7 +53,12 @@ public static class GameScene
         EffectManager effects = EffectManager.Create(effectLayer, roomLayer);
         PopUp.DragCanceller = TowerManager.CancelDragTower;
 
-        var screens = new Node("Screens", root);
+        // The screens of the bottom menu's tabs fill this rectangle between the two bars.
+        var screens = new Node("Screens", root)
+        {
+            Size = new Vector2(GameScreen.Size.X, BattleLayout.ScreenTop - BattleLayout.ScreenBottom),
+            LocalPosition = new Vector2(GameScreen.Centre.X, (BattleLayout.ScreenTop + BattleLayout.ScreenBottom) / 2f),
+        };
         var topLayer = new Node("TopLayer", root);
         var bottomLayer = new Node("BottomLayer", root);
         var flowLayer = new Node("FlowLayer", root);
@@ -93,7 +98,11 @@ public static class GameScene
         };
     }
 
-    /// <summary>The bottom menu's tabs, in <see cref="BottomTabs"/> order: the battle itself, then the screens built so far.</summary>
+    /// <summary>
+    /// The bottom menu's tabs, in <see cref="BottomTabs"/> order: the battle itself, then the screens built
+    /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
+    /// its tab here at its place.
+    /// </summary>
     private static List<BottomTab> Tabs(Node screens)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
