@@ -43,16 +43,15 @@ internal static class SimulateMode
         command.Options.Add(from);
         command.Options.Add(to);
         command.Options.Add(upgrades);
-        command.Validators.Add(result =>
-        {
-            if (result.GetValue(to) < result.GetValue(from))
-            {
-                result.AddError("--to must not be below --from");
-            }
-        });
         command.SetAction(parse =>
         {
             var options = common.Resolve(parse);
+            if (parse.GetValue(to) < parse.GetValue(from))
+            {
+                Console.Error.WriteLine("--to must not be below --from");
+                return ExitCodes.Failure;
+            }
+
             GameStartup.Apply(options);
             return Run(new SimulationOptions(parse.GetValue(from), parse.GetValue(to), parse.GetValue(upgrades)), options.Seed);
         });
