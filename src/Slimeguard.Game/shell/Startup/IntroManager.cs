@@ -80,7 +80,9 @@ public sealed class IntroManager : Component
     public IEnumerator LoadSceneAsync()
     {
         CartoonFlag = false;
-        bool firstRun = PlayerData.GetTutorialFlag();
+        // The first-run tutorial clears its flag when it ends; until it is on the battle screen the flag
+        // stays set, and a player who has already cleared a stage has seen the cartoon.
+        bool firstRun = PlayerData.GetTutorialFlag() && PlayerData.StageData.MaxStageIndex <= 1;
         GameLoad = SceneManager.LoadSceneAsync(GameScene.SceneName, allowSceneActivation: false);
         if (firstRun)
             CartoonFlag = true;

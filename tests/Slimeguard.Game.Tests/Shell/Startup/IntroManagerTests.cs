@@ -40,6 +40,24 @@ public class IntroManagerTests
     }
 
     [Fact]
+    public void A_player_who_has_cleared_a_stage_does_not_see_the_cartoon_again()
+    {
+        using var start = new StartupHarness(() =>
+        {
+            PlayerData.ChangeStage(3);
+            PlayerData.ClearStage(3);
+        });
+        start.Host.RunUntil(() => start.PromptShown, 100);
+        Assert.True(PlayerData.GetTutorialFlag());
+        Assert.Equal(3, PlayerData.StageData.MaxStageIndex);
+
+        start.Touch();
+
+        Assert.True(start.OnBattleScreen);
+        Assert.False(IntroManager.CartoonFlag);
+    }
+
+    [Fact]
     public void A_first_run_shows_the_cartoon_over_the_start_screen_and_the_battle_after_its_last_panel()
     {
         using var start = new StartupHarness();
