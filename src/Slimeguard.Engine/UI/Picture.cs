@@ -21,6 +21,12 @@ public sealed class Picture : Graphic
     /// <summary>Draws the sprite at its own proportions, as large as fits, centred in the rectangle.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>
+    /// The part of the sprite drawn over the rectangle, in 0..1 of the sprite from its bottom left
+    /// (the whole sprite by default); lets one sprite be drawn in slices without clipping.
+    /// </summary>
+    public RectF TextureRect { get; set; } = PictureMesh.Whole;
+
     public FillMethod FillMethod { get; set; } = FillMethod.None;
 
     public FillOrigin FillOrigin { get; set; } = FillOrigin.Left;
@@ -61,7 +67,7 @@ public sealed class Picture : Graphic
             rect = new RectF(rect.X + (rect.Width - w) / 2f, rect.Y + (rect.Height - h) / 2f, w, h);
         }
 
-        var count = PictureMesh.Build(rect, world, color, FillMethod, FillOrigin, _fillAmount, FillClockwise, context.Vertices);
+        var count = PictureMesh.Build(rect, world, color, TextureRect, FillMethod, FillOrigin, _fillAmount, FillClockwise, context.Vertices);
         if (count > 0)
         {
             context.Device.DrawTriangles(Sprite?.Texture, context.Vertices.AsSpan(0, count));

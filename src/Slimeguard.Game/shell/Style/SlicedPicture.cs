@@ -1,5 +1,6 @@
 using System.Numerics;
 using Slimeguard.Engine.Nodes;
+using Slimeguard.Engine.Platform;
 using Slimeguard.Engine.Resources;
 using Slimeguard.Engine.UI;
 
@@ -8,8 +9,8 @@ namespace Slimeguard.Game.Shell;
 /// <summary>
 /// A picture stretched over any size without bending its rounded corners or thickening its rim: the
 /// picture is cut into nine parts by its borders, the corners keep their size, the edges stretch
-/// along one axis and the middle along both. Each part is the whole picture, scaled so that its part
-/// lands on its cell, and clipped to that cell. At the picture's own size it is drawn in one piece.
+/// along one axis and the middle along both. Each part is one quad showing only its slice of the
+/// picture, so the nine draw together without clipping. At the picture's own size it is drawn in one piece.
 /// </summary>
 public sealed class SlicedPicture : Component
 {
@@ -78,7 +79,7 @@ public sealed class SlicedPicture : Component
         var origin = -Node.Pivot * size;
         if (size == native)
         {
-            AddPiece(Node, origin, size);
+            AddPiece(origin, size, new RectF(0f, 0f, 1f, 1f));
             return;
         }
 
@@ -103,15 +104,8 @@ public sealed class SlicedPicture : Component
                     continue;
                 }
 
-                var cell = new Node("Cell", Node)
-                {
-                    Pivot = Vector2.Zero,
-                    Size = new Vector2(dstW, dstH),
-                    LocalPosition = origin + new Vector2(dstX[column], dstY[row]),
-                    ClipChildren = true,
-                };
-                var scale = new Vector2(dstW / srcW, dstH / srcH);
-                AddPiece(cell, -new Vector2(srcX[column], srcY[row]) * scale, native * scale);
+                var slice = new RectF(srcX[column] / native.X, srcY[row] / native.Y, srcW / native.X, srcH / native.Y);
+                AddPiece(origin + new Vector2(dstX[column], dstY[row]), new Vector2(dstW, dstH), slice);
             }
         }
     }
@@ -120,12 +114,13 @@ public sealed class SlicedPicture : Component
     private static float Fit(float scale, float borders, float length) =>
         borders <= 0f ? scale : MathF.Min(scale, length / borders);
 
-    private void AddPiece(Node parent, Vector2 bottomLeft, Vector2 size)
+    private void AddPiece(Vector2 bottomLeft, Vector2 size, RectF slice)
     {
-        var node = new Node("Piece", parent) { Pivot = Vector2.Zero, Size = size, LocalPosition = bottomLeft };
+        var node = new Node("Piece", Node) { Pivot = Vector2.Zero, Size = size, LocalPosition = bottomLeft };
         _pieces.Add(node.AddComponent<Picture>(p =>
         {
             p.Sprite = _sprite;
+            p.TextureRect = slice;
             p.Color = _color;
             p.RaycastTarget = _catchPointer;
         }));

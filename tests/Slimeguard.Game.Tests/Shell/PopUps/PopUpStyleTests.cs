@@ -33,20 +33,24 @@ public sealed class PopUpStyleTests
             return;
         }
 
-        // The clipped cells cover the box without gaps or overlaps.
-        var areas = sliced.Node.Children.ToArray().Select(c => c.WorldBounds).ToList();
+        // The pieces cover the box without gaps or overlaps, and together show the whole picture once.
+        var areas = pieces.Select(p => p.Node.WorldBounds).ToList();
         Assert.Equal(width * height, areas.Sum(a => a.Width * a.Height), 1);
         var box = sliced.Node.WorldBounds;
         Assert.All(areas, a => Assert.True(a.X >= box.X - 0.01f && a.Right <= box.Right + 0.01f && a.Y >= box.Y - 0.01f && a.Top <= box.Top + 0.01f));
+        var shownWidth = cells == 9 ? 1f : 1f - 100f / 200f; // a skipped middle column hides the picture's middle
+        Assert.Equal(shownWidth, pieces.Sum(p => p.TextureRect.Width * p.TextureRect.Height), 3);
 
-        // The top left corner cell shows the picture's corner at the corner scale.
-        var corner = areas.Single(a => Near(a.X, box.X) && Near(a.Top, box.Top));
+        // The top left corner piece shows the picture's corner at the corner scale.
+        var cornerPiece = pieces.Single(p => Near(p.Node.WorldBounds.X, box.X) && Near(p.Node.WorldBounds.Top, box.Top));
+        var corner = cornerPiece.Node.WorldBounds;
         Assert.Equal(border * cornerScale, corner.Width, 2);
         Assert.Equal(border, corner.Height, 2);
-        var cornerPiece = pieces.Single(p => p.Node.Parent!.WorldBounds == corner);
-        Assert.Equal(200f * corner.Width / border, cornerPiece.Node.WorldBounds.Width, 2);
-        Assert.True(Near(cornerPiece.Node.WorldBounds.Top, box.Top));
-        Assert.True(Near(cornerPiece.Node.WorldBounds.X, box.X));
+        var part = cornerPiece.TextureRect;
+        Assert.Equal(0f, part.X, 4);
+        Assert.Equal(border / 200f, part.Width, 4);
+        Assert.Equal(1f, part.Top, 4);
+        Assert.Equal(border / 200f, part.Height, 4);
     }
 
     [Fact]
