@@ -41,6 +41,36 @@ internal static class TriangleEmitter
         }
     }
 
+    /// <summary>Upright rectangles of one colour on one texture: four corners each and the colour set once.</summary>
+    public static void DrawQuads(uint textureId, ReadOnlySpan<GlyphQuad> quads, EngineColor color)
+    {
+        var c = Premultiply(color);
+        float height = ReferenceScreen.Height;
+        for (int first = 0; first < quads.Length; first += ChunkTriangles)
+        {
+            int n = Math.Min(ChunkTriangles, quads.Length - first);
+            Rlgl.CheckRenderBatchLimit(4 * n);
+            Rlgl.SetTexture(textureId);
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+            foreach (var q in quads.Slice(first, n))
+            {
+                // Counter-clockwise on the screen, as rlgl's own textured quads are.
+                Rlgl.TexCoord2f(q.U0, q.V0);
+                Rlgl.Vertex2f(q.Left, height - q.Top);
+                Rlgl.TexCoord2f(q.U0, q.V1);
+                Rlgl.Vertex2f(q.Left, height - q.Bottom);
+                Rlgl.TexCoord2f(q.U1, q.V1);
+                Rlgl.Vertex2f(q.Right, height - q.Bottom);
+                Rlgl.TexCoord2f(q.U1, q.V0);
+                Rlgl.Vertex2f(q.Right, height - q.Top);
+            }
+
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+    }
+
     public static EngineColor Premultiply(EngineColor c) =>
         new((byte)((c.R * c.A + 127) / 255), (byte)((c.G * c.A + 127) / 255), (byte)((c.B * c.A + 127) / 255), c.A);
 

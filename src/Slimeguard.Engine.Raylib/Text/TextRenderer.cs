@@ -3,10 +3,14 @@ using Slimeguard.Engine.Raylib.Rendering;
 
 namespace Slimeguard.Engine.Raylib.Text;
 
-/// <summary>Draws single lines of text from the glyph atlas as textured quads, placed by <see cref="TextLayout"/>.</summary>
+/// <summary>
+/// Draws single lines of text from the glyph atlas as textured quads, placed by <see cref="TextLayout"/>.
+/// A line's glyphs go to the renderer together, one call per run of glyphs on the same atlas page.
+/// </summary>
 internal sealed class TextRenderer(TrueTypeFont font) : IDisposable
 {
     private readonly GlyphAtlas _atlas = new(font);
+    private GlyphQuad[] _quads = new GlyphQuad[64];
 
     public TextLayout Layout { get; } = new(font);
 
@@ -16,28 +20,42 @@ internal sealed class TextRenderer(TrueTypeFont font) : IDisposable
         float scale = Layout.PixelHeight(fontSize) / GlyphAtlas.BasePixelHeight;
         float ascenderLine = top - Layout.AscenderLineOffset(fontSize);
         float pen = x;
-        Span<Vertex> quad = stackalloc Vertex[6];
+        int count = 0;
+        int page = -1;
         foreach (var rune in text.EnumerateRunes())
         {
             int cp = rune.Value;
             if (_atlas.TryGet(cp, out var glyph) && glyph.HasInk)
             {
+                if (glyph.Page != page && count > 0)
+                {
+                    Flush(page, count, color);
+                    count = 0;
+                }
+
+                page = glyph.Page;
                 float left = pen + glyph.Left * scale;
-                float right = left + glyph.Width * scale;
                 float upper = ascenderLine - glyph.Top * scale;
-                float lower = upper - glyph.Height * scale;
-                quad[0] = new Vertex(left, upper, glyph.U0, glyph.V0, color);
-                quad[1] = new Vertex(left, lower, glyph.U0, glyph.V1, color);
-                quad[2] = new Vertex(right, lower, glyph.U1, glyph.V1, color);
-                quad[3] = quad[0];
-                quad[4] = quad[2];
-                quad[5] = new Vertex(right, upper, glyph.U1, glyph.V0, color);
-                TriangleEmitter.Draw(_atlas.PageTextureId(glyph.Page), quad);
+                if (count == _quads.Length)
+                {
+                    Array.Resize(ref _quads, count * 2);
+                }
+
+                _quads[count++] = new GlyphQuad(
+                    left, upper, left + glyph.Width * scale, upper - glyph.Height * scale, glyph.U0, glyph.V0, glyph.U1, glyph.V1);
             }
 
             pen += Layout.Advance(cp, fontSize);
         }
+
+        if (count > 0)
+        {
+            Flush(page, count, color);
+        }
     }
 
     public void Dispose() => _atlas.Dispose();
+
+    private void Flush(int page, int count, Color color) =>
+        TriangleEmitter.DrawQuads(_atlas.PageTextureId(page), _quads.AsSpan(0, count), color);
 }
