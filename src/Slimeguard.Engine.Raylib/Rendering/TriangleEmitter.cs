@@ -8,7 +8,8 @@ namespace Slimeguard.Engine.Raylib.Rendering;
 /// Feeds triangles into rlgl's batch while the reference screen's render texture is bound.
 /// <list type="bullet">
 /// <item>rlgl textures only its quad mode (starting a triangle list resets the draw to the blank texture),
-/// so each triangle goes in as a quad whose last corner repeats its third.</item>
+/// so each triangle goes in as a quad whose last corner repeats its third, and a pair of triangles that
+/// make a quad goes in as that quad.</item>
 /// <item>rlgl's texture mode has its origin at the top left with y down, so y is flipped here and nowhere else.</item>
 /// <item>Every picture is stored with premultiplied alpha (clean edges under bilinear filtering), so vertex
 /// colours are premultiplied too.</item>
@@ -28,12 +29,28 @@ internal static class TriangleEmitter
             Rlgl.CheckRenderBatchLimit(4 * n);
             Rlgl.SetTexture(textureId);
             Rlgl.Begin(DrawMode.Quads);
-            for (int t = first; t < first + n; t++)
+            var pen = new ColorPen();
+            int end = first + n;
+            for (int t = first; t < end; t++)
             {
-                Emit(vertices[t * 3]);
-                Emit(vertices[t * 3 + 1]);
-                Emit(vertices[t * 3 + 2]);
-                Emit(vertices[t * 3 + 2]);
+                var a = vertices[t * 3];
+                var b = vertices[t * 3 + 1];
+                var c = vertices[t * 3 + 2];
+                if (t + 1 < end && vertices[t * 3 + 3] == a && vertices[t * 3 + 4] == c)
+                {
+                    // Two triangles a-b-c and a-c-d are the quad a-b-c-d: four corners instead of eight.
+                    pen.Emit(a);
+                    pen.Emit(b);
+                    pen.Emit(c);
+                    pen.Emit(vertices[t * 3 + 5]);
+                    t++;
+                    continue;
+                }
+
+                pen.Emit(a);
+                pen.Emit(b);
+                pen.Emit(c);
+                pen.Emit(c);
             }
 
             Rlgl.End();
@@ -74,11 +91,24 @@ internal static class TriangleEmitter
     public static EngineColor Premultiply(EngineColor c) =>
         new((byte)((c.R * c.A + 127) / 255), (byte)((c.G * c.A + 127) / 255), (byte)((c.B * c.A + 127) / 255), c.A);
 
-    private static void Emit(Vertex v)
+    // Sends corners to rlgl, setting the colour only when it changes (rlgl keeps it between corners).
+    private struct ColorPen
     {
-        var c = Premultiply(v.Color);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.TexCoord2f(v.U, v.V);
-        Rlgl.Vertex2f(v.X, ReferenceScreen.Height - v.Y);
+        private EngineColor _color;
+        private bool _set;
+
+        public void Emit(in Vertex v)
+        {
+            if (!_set || v.Color != _color)
+            {
+                _color = v.Color;
+                _set = true;
+                var c = Premultiply(v.Color);
+                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+            }
+
+            Rlgl.TexCoord2f(v.U, v.V);
+            Rlgl.Vertex2f(v.X, ReferenceScreen.Height - v.Y);
+        }
     }
 }
