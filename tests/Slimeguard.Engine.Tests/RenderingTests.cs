@@ -81,6 +81,37 @@ public class RenderingTests
         Assert.All(vertices, v => Assert.True(v.X >= 100 - 1e-3 && v.Y >= 100 - 1e-3, $"{v} outside the top-right quarter"));
     }
 
+    [Theory]
+    [InlineData(FillMethod.None, 1f)]
+    [InlineData(FillMethod.Horizontal, 0.5f)]
+    [InlineData(FillMethod.Radial360, 0.3f)]
+    public void A_picture_showing_part_of_its_sprite_maps_its_rectangle_onto_that_part(FillMethod method, float amount)
+    {
+        using var host = new HeadlessHost();
+        host.Graphics.RecordDraws = true;
+        var part = new Platform.RectF(0.25f, 0.5f, 0.5f, 0.25f);
+        host.Start(scene =>
+        {
+            var n = new Node("Slice", scene.Root) { LocalPosition = new Vector2(100, 100), Size = new Vector2(100, 100) };
+            n.AddComponent<Picture>(p =>
+            {
+                p.TextureRect = part;
+                p.FillMethod = method;
+                p.FillAmount = amount;
+            });
+        });
+
+        host.RunFrame();
+        var vertices = host.Graphics.Draws.Single().Vertices!;
+        Assert.NotEmpty(vertices);
+        Assert.All(vertices, v =>
+        {
+            // Rectangle 50..150 on both axes; v counts from the top of the sprite.
+            Assert.Equal(part.X + (v.X - 50f) / 100f * part.Width, v.U, 4);
+            Assert.Equal(1f - (part.Y + (v.Y - 50f) / 100f * part.Height), v.V, 4);
+        });
+    }
+
     [Fact]
     public void A_picture_keeping_its_aspect_fits_centred_in_its_rectangle()
     {
