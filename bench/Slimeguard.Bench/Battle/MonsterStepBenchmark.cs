@@ -37,7 +37,7 @@ public class MonsterStepBenchmark
         StageMap map = null!;
         _host.Start(scene =>
         {
-            map = StageMapBuilder.Build(scene.Root, new Vector2(67.5f, 1500f), Looks());
+            map = StageMapBuilder.Build(scene.Root, new Vector2(67.5f, 1500f), StageMapImageTable.Instance.stageMapinfo);
             _manager = MonsterManager.Create(new Node("Battle", scene.Root));
         });
         if (!map.MapLoad("Map/map_1", StageMapInfo.Grass))
@@ -73,35 +73,5 @@ public class MonsterStepBenchmark
     {
         MonsterManager.GameOverClearMonster();
         _host.Dispose();
-    }
-
-    private static Dictionary<StageMapInfo, StageMapImage> Looks()
-    {
-        StageMapImage Look(StageMapInfo look)
-        {
-            string P(string piece) => $"Sprites/Tiles/{look}/{piece}";
-            return new StageMapImage
-            {
-                Map = look,
-                WallImages = [P("Wall_0"), P("Wall_1"), P("Wall_2")],
-                ObstacleImages = [P("Obstacle_0"), P("Obstacle_1"), P("Obstacle_2")],
-                HorizonRoad = P("HorizonRoad"),
-                VerticalRoad = P("VerticalRoad"),
-                UpToRightRoad = P("UpToRightRoad"),
-                UpToLeftRoad = P("UpToLeftRoad"),
-                DownToRightRoad = P("DownToRightRoad"),
-                DownToLeftRoad = P("DownToLeftRoad"),
-                UpHouse = P("UpHouse"),
-                DownHouse = P("DownHouse"),
-                LeftHouse = P("LeftHouse"),
-                RightHouse = P("RightHouse"),
-                UpSpawn = P("UpSpawn"),
-                DownSpawn = P("DownSpawn"),
-                LeftSpawn = P("LeftSpawn"),
-                RightSpawn = P("RightSpawn"),
-            };
-        }
-
-        return Enum.GetValues<StageMapInfo>().ToDictionary(look => look, Look);
     }
 }
