@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Configuration;
 using Slimeguard.Engine;
 using Slimeguard.Game.Data;
+using Slimeguard.Game.Services;
 
 namespace Slimeguard;
 
@@ -24,6 +25,28 @@ internal static class GameStartup
             // The cipher names the setting that does not fit (Save:Key, Save:IV).
             throw new SettingsException(e.Message, e);
         }
+
+        AdsManager.Current = StandInAds.Create(ReadAds(options));
+    }
+
+    /// <summary>The checked "Ads" section: every unusable value is named at once.</summary>
+    public static AdsSettings ReadAds(GameOptions options)
+    {
+        AdsSettings ads;
+        try
+        {
+            ads = options.Settings.GetSection(AdsSettings.SectionName).Get<AdsSettings>() ?? new AdsSettings();
+        }
+        catch (InvalidOperationException e)
+        {
+            // A value of the wrong kind (Ads:Seconds=soon) is named by the binder.
+            throw new SettingsException($"The {AdsSettings.SectionName} settings cannot be used: {e.Message}", e);
+        }
+
+        var problems = ads.Problems();
+        if (problems.Count > 0)
+            throw new SettingsException(string.Join(Environment.NewLine, problems));
+        return ads;
     }
 
     /// <summary>

@@ -55,6 +55,7 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
         manager.NewItemPopUp = NewItemPopUp.Create(popUpLayer);
         manager.GameQuitPopUp = GameQuitPopUp.Create(popUpLayer);
         manager.WarningPopUp = WarningPopUp.Create(popUpLayer);
+        manager.AdPopUp = AdPopUp.Create(popUpLayer);
         return manager;
     }
 
@@ -102,17 +103,6 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
         }
 
         LevelUpPopUp.Open(true);
-    }
-
-    public void OpenAutoTutorial()
-    {
-        if (AutoTutorialPopUp == null)
-        {
-            Log.Warn("The automatic-play tutorial is due but the battle screen has no pop-up for it.");
-            return;
-        }
-
-        AutoTutorialPopUp.Open(true);
     }
 
     protected override void Awake()

@@ -80,6 +80,7 @@ public static class GameScene
         top.BottomManager = bottom.Tabs;
 
         root.AddComponent<BoostCountDown>();
+        root.AddComponent<AdsPump>();
         return new BattleScreen
         {
             Root = root,

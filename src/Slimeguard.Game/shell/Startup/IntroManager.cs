@@ -23,9 +23,6 @@ public sealed class IntroManager : Component
     /// <summary>True while the opening cartoon plays; the cartoon clears it after its last panel.</summary>
     public static bool CartoonFlag;
 
-    /// <summary>The rewarded-advertisement service the start screen prepares.</summary>
-    public static IAdsStartup Ads { get; set; } = new NoAdsStartup();
-
     /// <summary>The touch prompt, hidden until the battle screen is ready.</summary>
     public Node Touch_Text = null!;
 
@@ -63,7 +60,7 @@ public sealed class IntroManager : Component
     {
         // A desktop window keeps the player's size; the reference screen is letterboxed into it.
         Application.TargetFrameRate = TargetFrameRate;
-        Ads.Initial();
+        AdsManager.Initial();
         LoadGameData();
         LoadPlayerData();
     }
