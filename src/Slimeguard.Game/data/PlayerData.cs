@@ -39,6 +39,7 @@ public static partial class PlayerData
         DataSaveLoad.LoadFile(ref OptionData);
         DataSaveLoad.LoadFile(ref PlayerLog);
         DataSaveLoad.LoadFile(ref TreasureData);
+        TreasureRecordRepair.Repair(TreasureData);
         DataSaveLoad.LoadFile(ref LevelData);
         DataSaveLoad.LoadFile(ref PlayerMoney);
         DataSaveLoad.LoadFile(ref StageData);
@@ -66,6 +67,7 @@ public static partial class PlayerData
         OptionData = _data.OptionData ?? new();
         PlayerLog = _data.PlayerLog ?? new();
         TreasureData = _data.TreasureData ?? new();
+        TreasureRecordRepair.Repair(TreasureData);
         LevelData = _data.LevelData ?? new();
         PlayerMoney = _data.PlayerMoney ?? new();
         StageData = _data.StageData ?? new();
