@@ -58,7 +58,7 @@ public sealed class GameContext
     /// <summary>The run's one random source (what <see cref="Rng"/> draws from while this context is current).</summary>
     public RandomSource Random { get; }
 
-    /// <summary>The services outside the battle: ads, cloud save, reveals, tutorials, the cannot-save warning.</summary>
+    /// <summary>The services outside the battle: ads, cloud save, reveals, tutorials.</summary>
     public GamePorts Ports { get; }
 
     /// <summary>Makes this the current run: the game's facades read it, and loops made from now on carry it.</summary>

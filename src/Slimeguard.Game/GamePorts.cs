@@ -22,7 +22,4 @@ public sealed class GamePorts
 
     /// <summary>The tutorial pop-ups the screens open the first time the player meets them.</summary>
     public ITutorialPopUps Tutorials { get; set; } = new NoTutorialPopUps();
-
-    /// <summary>Tells the player that progress cannot be saved (and when it can again).</summary>
-    public ISaveWarning SaveWarning { get; set; } = new LoggedSaveWarning();
 }

@@ -45,6 +45,7 @@ public static partial class PlayerData
             saves.LoadFile(ref record);
             entry.Set(player, record);
         }
+        TreasureRecordRepair.Repair(player.TreasureData);
         UpdateCount();
     }
 
@@ -63,6 +64,7 @@ public static partial class PlayerData
                 entry.Set(player, record);
             }
         }
+        TreasureRecordRepair.Repair(player.TreasureData);
         UpdateCount();
 
         foreach (SaveRecords.Record entry in SaveRecords.All)
@@ -79,7 +81,25 @@ public static partial class PlayerData
 
     // A failed write is logged by the file layer; the record stays in memory and the file layer writes
     // it again after its next write that succeeds.
-    private static void Save(object record) => DataSaveLoad.SaveFile(record);
+    private static void Save(object record)
+    {
+        DataSaveLoad.SaveFile(record);
+        ShowSaveProblem();
+    }
+
+    /// <summary>
+    /// Tells the player, through the pop-ups, when progress has stopped being saved (once, and again if
+    /// saving fails after it had worked since). The battle screen also asks every frame, since the
+    /// background writer finds a failure after the change that caused it was handed over.
+    /// </summary>
+    public static void ShowSaveProblem()
+    {
+        // Taken only when it can be shown: the warning waits for the battle screen's pop-ups.
+        if (PopUps is { } popUps && DataSaveLoad.TakeSaveWarning() is { } folder)
+        {
+            popUps.OpenSaveProblem(folder);
+        }
+    }
 
     private static void Open(Action<IPlayerPopUps> open, string name)
     {

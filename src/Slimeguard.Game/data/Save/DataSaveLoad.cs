@@ -1,5 +1,3 @@
-using Slimeguard.Game;
-
 namespace Slimeguard.Game.Data;
 
 /// <summary>
@@ -32,6 +30,15 @@ public static class DataSaveLoad
 
     /// <summary>Sets the cipher settings and the save directory (null: the default folder) of the current run's store.</summary>
     public static void Configure(SaveSettings settings, string? dataDirectory = null) => Store.Configure(settings, dataDirectory);
+
+    /// <summary>
+    /// Stops the start when the save folder's record files were written with other cipher settings
+    /// (see <see cref="SaveStore.CheckKey"/>): throws <see cref="SaveFolderException"/>, nothing changed.
+    /// </summary>
+    public static void CheckKey() => Store.CheckKey();
+
+    /// <summary>The save folder to name in a "progress cannot be saved" warning, once per warning due; null when none is due.</summary>
+    public static string? TakeSaveWarning() => Store.TakeSaveWarning();
 
     /// <summary>The save directory: the configured one, else SLIMEGUARD_DATA_DIR, else Data in the game's per-user folder.</summary>
     public static string DataDirectory => Store.DataDirectory;

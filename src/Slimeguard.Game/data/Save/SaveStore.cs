@@ -5,17 +5,20 @@ namespace Slimeguard.Game.Data;
 
 /// <summary>
 /// One run's save files: one file per record, named by the record's class, in the save directory, with
-/// the run's cipher and its background writer. By default the directory is Slimeguard/Data in the
-/// user's local application data folder (never beside the installed program, where a user may not
-/// write); SLIMEGUARD_DATA_DIR or the constructor point it elsewhere. The game reaches the store of the
-/// current run through <see cref="DataSaveLoad"/>.
+/// the run's cipher, its background writer, the damaged files waiting to be set aside and the player's
+/// "cannot save" warning. By default the directory is Slimeguard/Data in the user's local application
+/// data folder (never beside the installed program, where a user may not write); SLIMEGUARD_DATA_DIR
+/// or the constructor point it elsewhere. The game reaches the current run's store through
+/// <see cref="DataSaveLoad"/>.
 /// </summary>
 public sealed class SaveStore
 {
     private const string TemporarySuffix = ".tmp";
-    private const string CorruptMarker = ".corrupt-";
 
-    private readonly SaveFileWriter _writer;
+    // A key mismatch, not damage: at least this many record files, and (nearly) all of them, fail to decrypt.
+    private const int MismatchMinimumFiles = 2;
+    private const double MismatchShare = 0.9;
+
     private string? _dataDirectory;
     private SaveCipher _cipher;
 
@@ -26,6 +29,12 @@ public sealed class SaveStore
     // Each record's full path, made once per save folder; the folder is made with the first path.
     private readonly Dictionary<string, string> _paths = new(StringComparer.Ordinal);
     private bool _folderMade;
+
+    private readonly SaveFileWriter _writer;
+
+    // Damaged files waiting to be set aside, and whether the player is due a "cannot save" warning.
+    private readonly DamagedFiles _damaged = new();
+    private readonly SaveProblems _problems = new();
     private bool _writeBehind;
 
     /// <summary>A store with these cipher settings over <paramref name="dataDirectory"/> (null: the default folder).</summary>
@@ -33,11 +42,14 @@ public sealed class SaveStore
     {
         _cipher = new SaveCipher(settings ?? new SaveSettings());
         _dataDirectory = FullPathOrNull(dataDirectory);
-        _writer = new SaveFileWriter(Replace);
+        _writer = new SaveFileWriter(ReplaceRecord);
     }
 
     /// <summary>Called between writing a temporary file and renaming it over the record (tests stop a write there).</summary>
     internal Action<string>? BeforeReplace { get; set; }
+
+    /// <summary>The cipher of every read and write of this store.</summary>
+    internal SaveCipher Cipher => _cipher;
 
     /// <summary>
     /// When true, <see cref="SaveFile"/> serialises and encrypts the record at once and leaves the file
@@ -73,7 +85,65 @@ public sealed class SaveStore
         _unsaved.Clear();
         _paths.Clear();
         _folderMade = false;
+        _damaged.Clear();
+        _problems.Reset();
     }
+
+    /// <summary>
+    /// Stops the start when the save folder's record files were written with other cipher settings:
+    /// when (nearly) every record file there fails to decrypt, the key or vector is wrong, not the files.
+    /// Loading would set every one aside and start a new player whose records are written with the
+    /// wrong settings. Throws <see cref="SaveFolderException"/> naming the settings and the folder;
+    /// nothing in the folder is changed. Damage to a few files among readable ones is left to the load.
+    /// </summary>
+    public void CheckKey()
+    {
+        string directory = DataDirectory;
+        if (!Directory.Exists(directory))
+        {
+            return;
+        }
+        int readable = 0;
+        int unreadable = 0;
+        foreach (Type type in SaveRecords.Types)
+        {
+            string path = Path.Combine(directory, type.Name);
+            if (!File.Exists(path))
+            {
+                continue;
+            }
+            bool? opens;
+            try
+            {
+                opens = Zorv_FileIO.Func.OpensWithTheSettings(_cipher, path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A file that cannot be opened at all says nothing about the key.
+                continue;
+            }
+            if (opens == true)
+            {
+                readable++;
+            }
+            else if (opens == false)
+            {
+                unreadable++;
+            }
+        }
+        if (unreadable >= MismatchMinimumFiles && unreadable >= MismatchShare * (readable + unreadable))
+        {
+            throw new SaveFolderException(
+                $"The save files in {directory} do not open with this {SaveSettings.SectionName}:Key / {SaveSettings.SectionName}:IV "
+                + $"({unreadable} of {readable + unreadable} fail); they were written with other settings. Nothing was changed: start with the settings they were written with.");
+        }
+    }
+
+    /// <summary>
+    /// The save folder to name in a "progress cannot be saved" warning, once per warning due: when
+    /// saving first fails, and again when it fails after having worked since. Null when none is due.
+    /// </summary>
+    public string? TakeSaveWarning() => _problems.TakeWarning();
 
     /// <summary>The save directory: the configured one, else SLIMEGUARD_DATA_DIR, else Data in the game's per-user folder.</summary>
     public string DataDirectory
@@ -135,6 +205,12 @@ public sealed class SaveStore
         {
             return false;
         }
+        if (Directory.Exists(path))
+        {
+            Log.Error($"The save file {name} is a folder in {DataDirectory}; the record starts from its defaults and cannot be saved until the folder is removed.");
+            _problems.Failed(DataDirectory);
+            return false;
+        }
         try
         {
             T? loaded = record;
@@ -147,7 +223,7 @@ public sealed class SaveStore
         }
         catch (Exception e) when (e is SaveFormatException or CryptographicException or IOException or UnauthorizedAccessException)
         {
-            SetAside(path, e.Message);
+            _damaged.SetAside(path, e.Message);
             return false;
         }
     }
@@ -175,6 +251,11 @@ public sealed class SaveStore
             {
                 continue;
             }
+            if (!_damaged.ClearForWrite(files[i]))
+            {
+                // A damaged file is kept for recovery, whatever else is cleared.
+                continue;
+            }
             try
             {
                 File.Delete(files[i]);
@@ -196,14 +277,14 @@ public sealed class SaveStore
 
     /// <summary>
     /// Writes <paramref name="cls"/> to <paramref name="path"/>, replacing the file as a whole (see
-    /// <see cref="Replace"/>). False (and logged) when the write failed; the old file is then untouched.
+    /// <see cref="Zorv_FileIO.Func.Replace"/>). False (and logged) when the write failed; the old file is then untouched.
     /// </summary>
     public bool SaveField(string path, object cls)
     {
         (byte[] ciphertext, int length) = Encode(cls);
         try
         {
-            return Replace(path, ciphertext.AsSpan(0, length));
+            return Zorv_FileIO.Func.Replace(path, ciphertext.AsSpan(0, length), BeforeReplace);
         }
         finally
         {
@@ -243,15 +324,41 @@ public sealed class SaveStore
         return Zorv_FileIO.Func.Read(_cipher, recordType, path);
     }
 
-    /// <summary>The crash-safe replace of one file, with this store's test hook (see <see cref="Zorv_FileIO.Func.Replace"/>).</summary>
-    internal bool Replace(string path, ReadOnlySpan<byte> content) => Zorv_FileIO.Func.Replace(path, content, BeforeReplace);
-
     private static string? FullPathOrNull(string? directory) =>
         string.IsNullOrWhiteSpace(directory) ? null : Path.GetFullPath(directory);
 
-    private bool Write(string name, object record) =>
-        TryGetDataPath(name, "stays in memory and is written again later", out string path)
-        && SaveField(path, record);
+    private bool Write(string name, object record)
+    {
+        if (!TryGetDataPath(name, "stays in memory and is written again later", out string path))
+        {
+            return false;
+        }
+        (byte[] bytes, int length) = Encode(record);
+        try
+        {
+            return ReplaceRecord(path, bytes.AsSpan(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+
+    // Every record write, on the main thread or the background writer: never over a damaged file that is
+    // still to be set aside, and each outcome counts towards the player's "cannot save" warning.
+    private bool ReplaceRecord(string path, ReadOnlySpan<byte> content)
+    {
+        bool written = _damaged.ClearForWrite(path) && Zorv_FileIO.Func.Replace(path, content, BeforeReplace);
+        if (written)
+        {
+            _problems.Saved();
+        }
+        else
+        {
+            _problems.Failed(Path.GetDirectoryName(path)!);
+        }
+        return written;
+    }
 
     // The record as it is now, serialised and encrypted, for the background writer to put in its file.
     private bool HandOver(string name, object record)
@@ -318,28 +425,9 @@ public sealed class SaveStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The save folder {DataDirectory} cannot be used ({e.Message}); {name} {consequence}.");
+            _problems.Failed(DataDirectory);
             path = "";
             return false;
-        }
-    }
-
-    private static void SetAside(string path, string reason)
-    {
-        string name = Path.GetFileName(path);
-        string stamp = WallClock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        string aside = path + CorruptMarker + stamp;
-        for (int n = 1; File.Exists(aside); n++)
-        {
-            aside = path + CorruptMarker + stamp + "-" + n;
-        }
-        try
-        {
-            File.Move(path, aside);
-            Log.Error($"The save file {name} could not be read ({reason}); it was kept as {Path.GetFileName(aside)} and the record starts from its defaults.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The save file {name} could not be read ({reason}) nor set aside ({e.Message}); the record starts from its defaults.");
         }
     }
 }
