@@ -2,13 +2,17 @@ namespace Slimeguard.Game.Services;
 
 /// <summary>
 /// The one service through which every bonus asks for a rewarded advertisement: a static facade onto
-/// the run's <see cref="AdsSystem"/>. Until the start-up hands it one, no advertisement is available
-/// and every request shows the banner.
+/// the current run's <see cref="AdsSystem"/> (the game context's advertisement port). Without one from
+/// the host, no advertisement is available and every request shows the banner.
 /// </summary>
 public static class AdsManager
 {
-    /// <summary>The run's advertisements; the start-up sets it before the start screen opens.</summary>
-    public static AdsSystem Current { get; set; } = new(new AdsSettings(), new NoRewardedAds(), new NoRewardedVideo());
+    /// <summary>The run's advertisements.</summary>
+    public static AdsSystem Current
+    {
+        get => GameContext.Current.Ports.Ads;
+        set => GameContext.Current.Ports.Ads = value;
+    }
 
     public static Dictionary<AdsType, IRewardedAd> ads => Current.ads;
 

@@ -18,6 +18,7 @@ public static class GalleryRunner
         {
             foreach (GalleryCase galleryCase in cases)
             {
+                loop.MakeCurrent();
                 GalleryWorld.Begin(Path.Combine(work, galleryCase.Name));
                 galleryCase.Prepare();
                 var stage = new GalleryStage(galleryCase.Name, (name, build) =>

@@ -11,15 +11,14 @@ public static class GalleryWorld
 {
     public const int Seed = 20240;
 
-    public static void Begin(string saveFolder)
+    /// <summary>Makes a new run current (on the game loop made current last) whose saves live in <paramref name="saveFolder"/>.</summary>
+    public static GameContext Begin(string saveFolder)
     {
         Directory.CreateDirectory(saveFolder);
-        DataSaveLoad.Configure(new SaveSettings(), saveFolder);
+        var ports = new GamePorts { Ads = StandInAds.Create(new AdsSettings()) };
+        GameContext run = new GameContext(ports, saves: new SaveStore(new SaveSettings(), saveFolder), seed: Seed).MakeCurrent();
         _ = DataManager.Instance;
         MonsterManager.LoadData();
-        PlayerData.RestoreDefaults();
-        PlayerData.ClearEventHandlers();
-        Rng.Seed(Seed);
         TimeManager.Double_Game_Time = 0f;
         TimeManager.Double_Spawn_Time = 0f;
         StageMap.ForgetGrid();
@@ -29,7 +28,7 @@ public static class GalleryWorld
         PopUpManager.OpenPopUps.Clear();
         IntroManager.CartoonFlag = false;
         Time.TimeScale = 1f;
-        AdsManager.Current = StandInAds.Create(new AdsSettings());
+        return run;
     }
 
     /// <summary>A player who has played: the first-run tutorial done and the given stage reached.</summary>

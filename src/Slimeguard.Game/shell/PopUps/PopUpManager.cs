@@ -12,7 +12,7 @@ namespace Slimeguard.Game.Shell;
 /// double press that asks before quitting, and the shared pop-ups other screens open through it
 /// (see PopUpManager.Shared.cs). It also opens the pop-ups the player state service asks for.
 /// </summary>
-public sealed partial class PopUpManager : Component, IPlayerPopUps
+public sealed partial class PopUpManager : Component, IPlayerPopUps, ITutorialPopUps
 {
     /// <summary>Seconds within which a second back press (with nothing to close) opens the quit question.</summary>
     public const float DoubleClickTime = 1f;
@@ -56,6 +56,7 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
         manager.GameQuitPopUp = GameQuitPopUp.Create(popUpLayer);
         manager.WarningPopUp = WarningPopUp.Create(popUpLayer);
         manager.AdPopUp = AdPopUp.Create(popUpLayer);
+        manager.SaveProblemPopUp = SaveProblemPopUp.Create(popUpLayer);
         return manager;
     }
 
@@ -105,14 +106,27 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
         LevelUpPopUp.Open(true);
     }
 
+    public void OpenSaveProblem(string folder)
+    {
+        if (SaveProblemPopUp == null)
+        {
+            Log.Warn($"Progress cannot be saved in {folder}, but the battle screen has no pop-up to say so.");
+            return;
+        }
+
+        SaveProblemPopUp.Show(folder);
+    }
+
     protected override void Awake()
     {
         s_instance = this;
         PlayerData.PopUps = this;
+        Game.GameContext.Current.Ports.Tutorials = this;
     }
 
     protected override void Update()
     {
+        PlayerData.ShowSaveProblem();
         if (!GameInput.KeyPressedThisFrame(EngineKey.Escape) || BackSpaceInput())
         {
             return;
@@ -148,6 +162,11 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
         if (PlayerData.PopUps == this)
         {
             PlayerData.PopUps = null;
+        }
+
+        if (Game.GameContext.Current.Ports.Tutorials == this)
+        {
+            Game.GameContext.Current.Ports.Tutorials = new NoTutorialPopUps();
         }
     }
 

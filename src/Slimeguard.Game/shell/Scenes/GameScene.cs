@@ -76,7 +76,8 @@ public static class GameScene
         StageBackPopUp stageBack = StageBackPopUp.Create(popUpLayer, gameSystem);
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens));
+        WitchScreen witch = WitchScreen.Create(screens);
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, witch));
         top.BottomManager = bottom.Tabs;
 
         root.AddComponent<BoostCountDown>();
@@ -96,6 +97,7 @@ public static class GameScene
             Top = top,
             Middle = middle,
             Bottom = bottom,
+            Witch = witch,
         };
     }
 
@@ -104,11 +106,11 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens)
+    private static List<BottomTab> Tabs(Node screens, WitchScreen witch)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
-        return [new BottomTab("Battle", BattleTab, battle)];
+        return [new BottomTab("Battle", BattleTab, battle), new BottomTab("Witch", WitchScreen.TabLabel, witch.Node)];
     }
 
     private static void Backdrop(Node root)

@@ -119,19 +119,12 @@ public class IntroManagerTests
     public void The_advertisements_are_prepared_once_at_the_start()
     {
         var primary = new CountingAds();
-        AdsSystem previous = AdsManager.Current;
-        AdsManager.Current = new AdsSystem(new AdsSettings(), primary, new NoRewardedVideo());
-        try
-        {
-            using var start = new StartupHarness(PlayerData.ClearTutorialFlag);
-            start.Host.RunFrames(5);
-            Assert.Equal(1, primary.Starts);
-            Assert.Equal((int)AdsType.End, primary.Created);
-        }
-        finally
-        {
-            AdsManager.Current = previous;
-        }
+
+        using var start = new StartupHarness(PlayerData.ClearTutorialFlag, new GamePorts { Ads = new AdsSystem(new AdsSettings(), primary, new NoRewardedVideo()) });
+        start.Host.RunFrames(5);
+
+        Assert.Equal(1, primary.Starts);
+        Assert.Equal((int)AdsType.End, primary.Created);
     }
 
     private sealed class CountingAds : IRewardedAdService
