@@ -75,5 +75,5 @@ public sealed partial class PopUpManager
         return true;
     }
 
-    private static void Missing(string name) => Log.Info($"The {name} tutorial is not on the battle screen yet; it was not shown.");
+    private static void Missing(string name) => Log.Warn($"The {name} tutorial is due but the battle screen has no pop-up for it; it was not shown.");
 }
