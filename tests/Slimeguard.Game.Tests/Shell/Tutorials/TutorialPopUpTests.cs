@@ -7,7 +7,6 @@ using Slimeguard.Game.Tests.Shell.PopUps;
 
 namespace Slimeguard.Game.Tests.Shell.Tutorials;
 
-[Collection(PlayerStateCollection.Name)]
 public sealed class TutorialPopUpTests : IDisposable
 {
     private static readonly TutorialPage[] ThreePages =
