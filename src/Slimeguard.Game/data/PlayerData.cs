@@ -52,6 +52,7 @@ public static partial class PlayerData
         DataSaveLoad.LoadFile(ref SpawnData);
         DataSaveLoad.LoadFile(ref ShopData);
         DataSaveLoad.LoadFile(ref SkillData);
+        SkillRecordRepair.Repair(SkillData, LongestSkillCoolTime());
         DataSaveLoad.LoadFile(ref DungeonData);
         UpdateCount();
     }
@@ -98,6 +99,18 @@ public static partial class PlayerData
         Save(ShopData);
         Save(SkillData);
         Save(DungeonData);
+    }
+
+    // The longest cool-down any slot may hold: a skill's whole cool-down at level 0. Without the tables
+    // (tools that only read saves) every non-negative number passes.
+    private static float LongestSkillCoolTime()
+    {
+        if (!DataManager.IsRegistered)
+            return float.MaxValue;
+        float longest = 0f;
+        foreach (SkillData skill in DataManager.Instance.skillData.Values)
+            longest = MathF.Max(longest, skill.CoolTime);
+        return longest;
     }
 
     /// <summary>Puts a new player's records back in memory (the files are not touched): a first run.</summary>
