@@ -105,7 +105,7 @@ public static partial class PlayerData
     // (tools that only read saves) every non-negative number passes.
     private static float LongestSkillCoolTime()
     {
-        if (!DataManager.IsRegistered)
+        if (!DataManager.IsRegistered || DataManager.Instance.skillData.Count == 0)
             return float.MaxValue;
         float longest = 0f;
         foreach (SkillData skill in DataManager.Instance.skillData.Values)
