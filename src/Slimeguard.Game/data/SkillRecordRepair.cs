@@ -3,8 +3,8 @@ namespace Slimeguard.Game.Data;
 /// <summary>
 /// Mends a skill record read from a save file, so that a bad value costs that value only and never
 /// leaves a slot that cannot cool down: a slot naming no skill, or a skill already in an earlier slot
-/// of its preset, is emptied; a cool-down that is not a number, below 0, or longer than any skill's
-/// whole cool-down is made ready; missing presets and slots are filled empty; a current preset or an
+/// of its preset, is emptied; a cool-down that is not a number or longer than any skill's whole
+/// cool-down is made ready (one below 0 is ready already: a cool-down may end a little under 0); missing presets and slots are filled empty; a current preset or an
 /// unlocked-slot count out of range is brought back into it. Every change is logged.
 /// </summary>
 internal static class SkillRecordRepair
@@ -33,7 +33,7 @@ internal static class SkillRecordRepair
         for (int slot = 0; slot < PlayerSkillData.EquipSkillCount; slot++)
         {
             float left = record.Save_SkillCoolTime[slot];
-            if (float.IsNaN(left) || left < 0f || left > longestCoolTime)
+            if (float.IsNaN(left) || left > longestCoolTime)
             {
                 faults.Add($"slot {slot} had a cool-down of {left} s; the slot is ready");
                 record.Save_SkillCoolTime[slot] = 0f;

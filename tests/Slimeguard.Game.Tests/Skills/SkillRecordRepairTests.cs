@@ -10,7 +10,6 @@ public sealed class SkillRecordRepairTests
     public static TheoryData<string, Action<PlayerSkillData>, Action<PlayerSkillData>> Damage() => new()
     {
         { "a skill twice", r => r.EquipSkill[0] = [Skill.FireBall, Skill.FireBall, Skill.End, Skill.End], r => Assert.Equal([Skill.FireBall, Skill.End, Skill.End, Skill.End], r.EquipSkill[0]) },
-        { "a negative cool-down", r => r.Save_SkillCoolTime[0] = -5f, r => Assert.Equal(0f, r.Save_SkillCoolTime[0]) },
         { "a cool-down that is no number", r => r.Save_SkillCoolTime[1] = float.NaN, r => Assert.Equal(0f, r.Save_SkillCoolTime[1]) },
         { "a cool-down far too long", r => r.Save_SkillCoolTime[2] = 1e9f, r => Assert.Equal(0f, r.Save_SkillCoolTime[2]) },
         { "a short preset", r => r.EquipSkill[2] = [Skill.HomeFix], r => Assert.Equal([Skill.HomeFix, Skill.End, Skill.End, Skill.End], r.EquipSkill[2]) },
@@ -45,6 +44,7 @@ public sealed class SkillRecordRepairTests
         var record = new PlayerSkillData { NowFreeSetIndex = 2, GemLockCount = 1 };
         record.EquipSkill[2] = [Skill.BlackHole, Skill.PoisonFog, Skill.End, Skill.FireBall];
         record.Save_SkillCoolTime[3] = 12.5f;
+        record.Save_SkillCoolTime[0] = -5f;
         Assert.True(DataSaveLoad.SaveFile(record));
         PlayerData.RestoreDefaults();
 
@@ -52,6 +52,7 @@ public sealed class SkillRecordRepairTests
 
         Assert.Equal(record.EquipSkill[2], PlayerData.SkillData.EquipSkill[2]);
         Assert.Equal(12.5f, PlayerData.SkillData.Save_SkillCoolTime[3]);
+        Assert.True(PlayerData.SkillData.Save_SkillCoolTime[0] <= 0f, "a cool-down below 0 is a ready slot");
         Assert.DoesNotContain(scope.Logged, e => e.Message.StartsWith("Skill record:"));
     }
 }
