@@ -76,7 +76,7 @@ public static class GameScene
         StageBackPopUp stageBack = StageBackPopUp.Create(popUpLayer, gameSystem);
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens));
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, popUpLayer, popUps));
         top.BottomManager = bottom.Tabs;
 
         root.AddComponent<BoostCountDown>();
@@ -103,11 +103,18 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens)
+    private static List<BottomTab> Tabs(Node screens, Node popUpLayer, PopUpManager popUps)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
-        return [new BottomTab("Battle", BattleTab, battle)];
+        var treasures = TreasureScreen.Build(screens, popUpLayer, popUps.NewItemPopUp);
+        popUps.ClickTreasurePopUp = treasures.Details;
+        popUps.GachaTreasurePopUp = treasures.Gacha;
+        return
+        [
+            new BottomTab("Battle", BattleTab, battle),
+            new BottomTab(TreasureScreen.Tab, TreasureScreen.TabLabel, treasures.Content),
+        ];
     }
 
     private static void Backdrop(Node root)
