@@ -76,7 +76,11 @@ public static class GameScene
         StageBackPopUp stageBack = StageBackPopUp.Create(popUpLayer, gameSystem);
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, popUpLayer, popUps));
+        WitchScreen witch = WitchScreen.Create(screens);
+        TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps.NewItemPopUp);
+        popUps.ClickTreasurePopUp = treasures.Details;
+        popUps.GachaTreasurePopUp = treasures.Gacha;
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, witch, treasures));
         top.BottomManager = bottom.Tabs;
 
         root.AddComponent<BoostCountDown>();
@@ -95,6 +99,7 @@ public static class GameScene
             Top = top,
             Middle = middle,
             Bottom = bottom,
+            Witch = witch,
         };
     }
 
@@ -103,16 +108,14 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens, Node popUpLayer, PopUpManager popUps)
+    private static List<BottomTab> Tabs(Node screens, WitchScreen witch, TreasureScreen.Parts treasures)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
-        var treasures = TreasureScreen.Build(screens, popUpLayer, popUps.NewItemPopUp);
-        popUps.ClickTreasurePopUp = treasures.Details;
-        popUps.GachaTreasurePopUp = treasures.Gacha;
         return
         [
             new BottomTab("Battle", BattleTab, battle),
+            new BottomTab("Witch", WitchScreen.TabLabel, witch.Node),
             new BottomTab(TreasureScreen.Tab, TreasureScreen.TabLabel, treasures.Content),
         ];
     }
