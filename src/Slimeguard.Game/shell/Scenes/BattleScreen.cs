@@ -19,4 +19,6 @@ public sealed class BattleScreen
     public required Middle_UI Middle { get; init; }
     public required Bottom_UI Bottom { get; init; }
     public required WitchScreen Witch { get; init; }
+    public required SkillManager Skills { get; init; }
+    public required GameSkillBtn[] SkillButtons { get; init; }
 }

@@ -34,6 +34,7 @@ public static class GameScene
         map.HPBar = hpBar;
         Frame(mapLayer);
 
+        var boosterGlows = new Node("BoosterGlowLayer", root);
         var mapSlimes = new Node("MapSlimeLayer", root);
         var battle = new Node("BattleLayer", root);
         MonsterManager monsters = MonsterManager.Create(battle);
@@ -41,6 +42,7 @@ public static class GameScene
         MissileManager missiles = MissileManager.Create(missileLayer);
         hpBar.SetParent(root, keepWorldPosition: false);
         var effectLayer = new Node("EffectLayer", root);
+        var skillLayer = new Node("SkillLayer", root);
         var warningLayer = new Node("WarningLayer", root);
         StageWarning warning = StageWarning.Create(warningLayer, BattleLayout.MapCentre.Y);
 
@@ -69,6 +71,8 @@ public static class GameScene
         AutoSetPopUp autoSet = AutoSetPopUp.Create(popUpLayer);
         autoSet.Stage = map.AutoSetting;
         AutoSetButton(controlsLayer, autoSet);
+        SkillBattleBuilder.Built skills = SkillBattleBuilder.Create(skillLayer, boosterGlows, controlsLayer, map, BattleLayout.MapCentre,
+            new Vector2(GameScreen.Size.X, MapGrid.Height * StageMap.TileSize), BattleLayout.ButtonStripY);
 
         StageChange change = StageChange.Create(flowLayer);
         StageGameOver gameOver = StageGameOver.Create(flowLayer);
@@ -82,6 +86,9 @@ public static class GameScene
         popUps.GachaTreasurePopUp = treasures.Gacha;
         Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, witch, treasures));
         top.BottomManager = bottom.Tabs;
+        skills.Manager.BottomToggle = bottom.Tabs;
+        skills.Manager.WitchToggle = witch.Toggle;
+        skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 
         root.AddComponent<BoostCountDown>();
         return new BattleScreen
@@ -100,6 +107,8 @@ public static class GameScene
             Middle = middle,
             Bottom = bottom,
             Witch = witch,
+            Skills = skills.Manager,
+            SkillButtons = skills.Buttons,
         };
     }
 
