@@ -86,6 +86,7 @@ public static class GameScene
         popUps.GachaTreasurePopUp = treasures.Gacha;
         Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, witch, treasures));
         top.BottomManager = bottom.Tabs;
+        TutorialPopUps.Create(popUpLayer, popUps, bottom.Tabs);
         skills.Manager.BottomToggle = bottom.Tabs;
         skills.Manager.WitchToggle = witch.Toggle;
         skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
