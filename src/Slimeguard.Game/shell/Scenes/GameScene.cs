@@ -52,6 +52,7 @@ public static class GameScene
         TowerManager towers = TowerManager.Create(roomLayer, mapSlimes, dragLayer, controlsLayer);
         EffectManager effects = EffectManager.Create(effectLayer, roomLayer);
         PopUp.DragCanceller = TowerManager.CancelDragTower;
+        MakeManager.Create(root, towers.RoomSwitch);
 
         // The screens of the bottom menu's tabs fill this rectangle between the two bars.
         var screens = new Node("Screens", root)
@@ -75,8 +76,15 @@ public static class GameScene
         GameSystemManager gameSystem = GameSystemManager.Create(root, map, monsters, change, gameOver, warning, hpFill);
         StageBackPopUp stageBack = StageBackPopUp.Create(popUpLayer, gameSystem);
 
+        popUps.ClickSlimePopUp = ClickSlimePopUp.Create(popUpLayer);
+        popUps.NewSlimePopUp = NewSlimePopUp.Create(popUpLayer);
+        popUps.HeroSlimePopUp = HeroSlimePopUp.Create(popUpLayer);
+        SlimeRevealPopUps.PopUps = new SlimeReveals(popUps.NewSlimePopUp, popUps.HeroSlimePopUp);
+        SlimeUpgradeManager slimes = SlimeUpgradeManager.Create(screens);
+
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens));
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes));
+        SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
 
         root.AddComponent<BoostCountDown>();
@@ -95,6 +103,7 @@ public static class GameScene
             Top = top,
             Middle = middle,
             Bottom = bottom,
+            Collection = slimes,
         };
     }
 
@@ -103,11 +112,15 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens)
+    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
-        return [new BottomTab("Battle", BattleTab, battle)];
+        return
+        [
+            new BottomTab("Battle", BattleTab, battle),
+            new BottomTab("Slime", SlimeUpgradeManager.SlimeTabLabel, slimes.Node),
+        ];
     }
 
     private static void Backdrop(Node root)
