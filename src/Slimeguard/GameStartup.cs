@@ -27,6 +27,28 @@ internal static class GameStartup
     }
 
     /// <summary>
+    /// Takes the save folder for this game before anything is read from it: a second game on the same
+    /// folder, or record files written with other cipher settings, stop the start with
+    /// <see cref="SaveFolderException"/> and nothing changed. The lock is held until it is disposed
+    /// (or the process ends); null when the folder cannot be used at all (the game then plays in
+    /// memory and tells the player).
+    /// </summary>
+    public static SaveFolderLock? ClaimSaveFolder()
+    {
+        SaveFolderLock? folderLock = SaveFolderLock.Acquire(DataSaveLoad.DataDirectory);
+        try
+        {
+            DataSaveLoad.CheckKey();
+            return folderLock;
+        }
+        catch
+        {
+            folderLock?.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
     /// Leaves the record files to the background writer, so that a kill's save never stalls a frame,
     /// and writes what waits when the process ends however it ends (the window's own exit path flushes
     /// as well).

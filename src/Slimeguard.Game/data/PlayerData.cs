@@ -39,6 +39,7 @@ public static partial class PlayerData
         DataSaveLoad.LoadFile(ref OptionData);
         DataSaveLoad.LoadFile(ref PlayerLog);
         DataSaveLoad.LoadFile(ref TreasureData);
+        TreasureRecordRepair.Repair(TreasureData);
         DataSaveLoad.LoadFile(ref LevelData);
         DataSaveLoad.LoadFile(ref PlayerMoney);
         DataSaveLoad.LoadFile(ref StageData);
@@ -66,6 +67,7 @@ public static partial class PlayerData
         OptionData = _data.OptionData ?? new();
         PlayerLog = _data.PlayerLog ?? new();
         TreasureData = _data.TreasureData ?? new();
+        TreasureRecordRepair.Repair(TreasureData);
         LevelData = _data.LevelData ?? new();
         PlayerMoney = _data.PlayerMoney ?? new();
         StageData = _data.StageData ?? new();
@@ -125,7 +127,25 @@ public static partial class PlayerData
 
     // A failed write is logged by the file layer; the record stays in memory and the file layer writes
     // it again after its next write that succeeds.
-    private static void Save(object record) => DataSaveLoad.SaveFile(record);
+    private static void Save(object record)
+    {
+        DataSaveLoad.SaveFile(record);
+        ShowSaveProblem();
+    }
+
+    /// <summary>
+    /// Tells the player, through the pop-ups, when progress has stopped being saved (once, and again if
+    /// saving fails after it had worked since). The battle screen also asks every frame, since the
+    /// background writer finds a failure after the change that caused it was handed over.
+    /// </summary>
+    public static void ShowSaveProblem()
+    {
+        // Taken only when it can be shown: the warning waits for the battle screen's pop-ups.
+        if (PopUps is { } popUps && DataSaveLoad.TakeSaveWarning() is { } folder)
+        {
+            popUps.OpenSaveProblem(folder);
+        }
+    }
 
     private static void Open(Action<IPlayerPopUps> open, string name)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 
 namespace Slimeguard.Game.Data;
@@ -14,7 +15,10 @@ public static class DataSaveLoad
     public const string DataDirectoryVariable = "SLIMEGUARD_DATA_DIR";
     private const string GameFolderName = "Slimeguard";
     private const string TemporarySuffix = ".tmp";
-    private const string CorruptMarker = ".corrupt-";
+
+    // A key mismatch, not damage: at least this many record files, and (nearly) all of them, fail to decrypt.
+    private const int MismatchMinimumFiles = 2;
+    private const double MismatchShare = 0.9;
 
     private static string? s_dataDirectory;
 
@@ -26,7 +30,11 @@ public static class DataSaveLoad
     private static readonly Dictionary<string, string> s_paths = new(StringComparer.Ordinal);
     private static bool s_folderMade;
 
-    private static readonly SaveFileWriter s_writer = new(Zorv_FileIO.Func.Replace);
+    private static readonly SaveFileWriter s_writer = new(ReplaceRecord);
+
+    // Damaged files waiting to be set aside, and whether the player is due a "cannot save" warning.
+    private static readonly DamagedFiles s_damaged = new();
+    private static readonly SaveProblems s_problems = new();
     private static bool s_writeBehind;
 
     /// <summary>
@@ -64,7 +72,65 @@ public static class DataSaveLoad
         s_unsaved.Clear();
         s_paths.Clear();
         s_folderMade = false;
+        s_damaged.Clear();
+        s_problems.Reset();
     }
+
+    /// <summary>
+    /// Stops the start when the save folder's record files were written with other cipher settings:
+    /// when (nearly) every record file there fails to decrypt, the key or vector is wrong, not the files.
+    /// Loading would set every one aside and start a new player whose records are written with the
+    /// wrong settings. Throws <see cref="SaveFolderException"/> naming the settings and the folder;
+    /// nothing in the folder is changed. Damage to a few files among readable ones is left to the load.
+    /// </summary>
+    public static void CheckKey()
+    {
+        string directory = DataDirectory;
+        if (!Directory.Exists(directory))
+        {
+            return;
+        }
+        int readable = 0;
+        int unreadable = 0;
+        foreach (Type type in SaveRecords.Types)
+        {
+            string path = Path.Combine(directory, type.Name);
+            if (!File.Exists(path))
+            {
+                continue;
+            }
+            bool? opens;
+            try
+            {
+                opens = Zorv_FileIO.Func.OpensWithTheSettings(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A file that cannot be opened at all says nothing about the key.
+                continue;
+            }
+            if (opens == true)
+            {
+                readable++;
+            }
+            else if (opens == false)
+            {
+                unreadable++;
+            }
+        }
+        if (unreadable >= MismatchMinimumFiles && unreadable >= MismatchShare * (readable + unreadable))
+        {
+            throw new SaveFolderException(
+                $"The save files in {directory} do not open with this {SaveSettings.SectionName}:Key / {SaveSettings.SectionName}:IV "
+                + $"({unreadable} of {readable + unreadable} fail); they were written with other settings. Nothing was changed: start with the settings they were written with.");
+        }
+    }
+
+    /// <summary>
+    /// The save folder to name in a "progress cannot be saved" warning, once per warning due: when
+    /// saving first fails, and again when it fails after having worked since. Null when none is due.
+    /// </summary>
+    public static string? TakeSaveWarning() => s_problems.TakeWarning();
 
     /// <summary>The save directory: the configured one, else SLIMEGUARD_DATA_DIR, else Data in the game's per-user folder.</summary>
     public static string DataDirectory
@@ -126,6 +192,12 @@ public static class DataSaveLoad
         {
             return false;
         }
+        if (Directory.Exists(path))
+        {
+            Log.Error($"The save file {name} is a folder in {DataDirectory}; the record starts from its defaults and cannot be saved until the folder is removed.");
+            s_problems.Failed(DataDirectory);
+            return false;
+        }
         try
         {
             T? loaded = record;
@@ -138,7 +210,7 @@ public static class DataSaveLoad
         }
         catch (Exception e) when (e is SaveFormatException or CryptographicException or IOException or UnauthorizedAccessException)
         {
-            SetAside(path, e.Message);
+            s_damaged.SetAside(path, e.Message);
             return false;
         }
     }
@@ -164,6 +236,11 @@ public static class DataSaveLoad
             string record = name.EndsWith(TemporarySuffix, StringComparison.Ordinal) ? name[..^TemporarySuffix.Length] : name;
             if (!SaveRecords.IsRecordFile(record))
             {
+                continue;
+            }
+            if (!s_damaged.ClearForWrite(files[i]))
+            {
+                // A damaged file is kept for recovery, whatever else is cleared.
                 continue;
             }
             try
@@ -199,9 +276,38 @@ public static class DataSaveLoad
 
     public static bool CheckFile(string path) => File.Exists(path);
 
-    private static bool Write(string name, object record) =>
-        TryGetDataPath(name, "stays in memory and is written again later", out string path)
-        && Zorv_FileIO.Func.SaveField(path, record);
+    private static bool Write(string name, object record)
+    {
+        if (!TryGetDataPath(name, "stays in memory and is written again later", out string path))
+        {
+            return false;
+        }
+        (byte[] bytes, int length) = Zorv_FileIO.Func.Encode(record);
+        try
+        {
+            return ReplaceRecord(path, bytes.AsSpan(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+
+    // Every record write, on the main thread or the background writer: never over a damaged file that is
+    // still to be set aside, and each outcome counts towards the player's "cannot save" warning.
+    private static bool ReplaceRecord(string path, ReadOnlySpan<byte> content)
+    {
+        bool written = s_damaged.ClearForWrite(path) && Zorv_FileIO.Func.Replace(path, content);
+        if (written)
+        {
+            s_problems.Saved();
+        }
+        else
+        {
+            s_problems.Failed(Path.GetDirectoryName(path)!);
+        }
+        return written;
+    }
 
     // The record as it is now, serialised and encrypted, for the background writer to put in its file.
     private static bool HandOver(string name, object record)
@@ -268,28 +374,9 @@ public static class DataSaveLoad
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The save folder {DataDirectory} cannot be used ({e.Message}); {name} {consequence}.");
+            s_problems.Failed(DataDirectory);
             path = "";
             return false;
-        }
-    }
-
-    private static void SetAside(string path, string reason)
-    {
-        string name = Path.GetFileName(path);
-        string stamp = WallClock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        string aside = path + CorruptMarker + stamp;
-        for (int n = 1; File.Exists(aside); n++)
-        {
-            aside = path + CorruptMarker + stamp + "-" + n;
-        }
-        try
-        {
-            File.Move(path, aside);
-            Log.Error($"The save file {name} could not be read ({reason}); it was kept as {Path.GetFileName(aside)} and the record starts from its defaults.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The save file {name} could not be read ({reason}) nor set aside ({e.Message}); the record starts from its defaults.");
         }
     }
 }

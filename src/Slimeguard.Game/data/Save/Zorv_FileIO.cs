@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Buffers.Binary;
 using Microsoft.Win32.SafeHandles;
 
 namespace Slimeguard.Game.Data;
@@ -10,6 +11,9 @@ public static class Zorv_FileIO
     {
         /// <summary>A record file is a few kilobytes; anything far larger is not one of ours.</summary>
         public const long MaxFileBytes = 4 * 1024 * 1024;
+
+        // Two cipher blocks hold the whole stream header (17 bytes).
+        private const int StreamStartBytes = 32;
 
         private static SaveCipher s_cipher = new(new SaveSettings());
 
@@ -70,13 +74,16 @@ public static class Zorv_FileIO
                     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                     file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write);
                 }
-                // Unbuffered: the whole ciphertext goes to the operating system in one write before the rename.
+                // Unbuffered: the whole ciphertext goes to the operating system in one write, and is on the
+                // disk before the rename, so that a power cut cannot leave a renamed but empty record.
                 using (file)
                 {
                     RandomAccess.Write(file, content, fileOffset: 0);
+                    RandomAccess.FlushToDisk(file);
                 }
                 BeforeReplace?.Invoke(temporary);
                 File.Move(temporary, path, overwrite: true);
+                DirectorySync.Flush(Path.GetDirectoryName(path)!);
                 return true;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -118,6 +125,30 @@ public static class Zorv_FileIO
             byte[] plaintext = s_cipher.Decrypt(File.ReadAllBytes(path));
             using var stream = new MemoryStream(plaintext, writable: false);
             return SaveStreamReader.Read(recordType, stream);
+        }
+
+        /// <summary>
+        /// Whether the file at <paramref name="path"/> opens with the cipher settings: its first two blocks
+        /// decrypt to the start of a binary stream. Null when the file is too short to tell (damage, not
+        /// a key). Damage elsewhere in the file is not looked for.
+        /// </summary>
+        internal static bool? OpensWithTheSettings(string path)
+        {
+            Span<byte> start = stackalloc byte[StreamStartBytes];
+            using (SafeFileHandle file = File.OpenHandle(path, FileMode.Open, FileAccess.Read))
+            {
+                if (RandomAccess.Read(file, start, fileOffset: 0) < StreamStartBytes)
+                {
+                    return null;
+                }
+            }
+            byte[] plain = s_cipher.Decrypt(start);
+            // The stream header: record kind 0, the root id, the header id -1, format version 1.0.
+            return plain[0] == 0
+                && BinaryPrimitives.ReadInt32LittleEndian(plain.AsSpan(1)) > 0
+                && BinaryPrimitives.ReadInt32LittleEndian(plain.AsSpan(5)) == -1
+                && BinaryPrimitives.ReadInt32LittleEndian(plain.AsSpan(9)) == 1
+                && BinaryPrimitives.ReadInt32LittleEndian(plain.AsSpan(13)) == 0;
         }
 
         private static void TryDelete(string path)

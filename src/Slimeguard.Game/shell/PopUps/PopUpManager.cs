@@ -55,6 +55,7 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
         manager.NewItemPopUp = NewItemPopUp.Create(popUpLayer);
         manager.GameQuitPopUp = GameQuitPopUp.Create(popUpLayer);
         manager.WarningPopUp = WarningPopUp.Create(popUpLayer);
+        manager.SaveProblemPopUp = SaveProblemPopUp.Create(popUpLayer);
         return manager;
     }
 
@@ -115,6 +116,17 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
         AutoTutorialPopUp.Open(true);
     }
 
+    public void OpenSaveProblem(string folder)
+    {
+        if (SaveProblemPopUp == null)
+        {
+            Log.Warn($"Progress cannot be saved in {folder}, but the battle screen has no pop-up to say so.");
+            return;
+        }
+
+        SaveProblemPopUp.Show(folder);
+    }
+
     protected override void Awake()
     {
         s_instance = this;
@@ -123,6 +135,7 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
 
     protected override void Update()
     {
+        PlayerData.ShowSaveProblem();
         if (!GameInput.KeyPressedThisFrame(EngineKey.Escape) || BackSpaceInput())
         {
             return;

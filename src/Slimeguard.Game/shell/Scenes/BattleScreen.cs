@@ -19,4 +19,5 @@ public sealed class BattleScreen
     public required Middle_UI Middle { get; init; }
     public required Bottom_UI Bottom { get; init; }
     public required SlimeUpgradeManager Collection { get; init; }
+    public required WitchScreen Witch { get; init; }
 }

@@ -83,7 +83,8 @@ public static class GameScene
         SlimeUpgradeManager slimes = SlimeUpgradeManager.Create(screens);
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes));
+        WitchScreen witch = WitchScreen.Create(screens);
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch));
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
 
@@ -104,6 +105,7 @@ public static class GameScene
             Middle = middle,
             Bottom = bottom,
             Collection = slimes,
+            Witch = witch,
         };
     }
 
@@ -112,7 +114,7 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes)
+    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
@@ -120,6 +122,7 @@ public static class GameScene
         [
             new BottomTab("Battle", BattleTab, battle),
             new BottomTab("Slime", SlimeUpgradeManager.SlimeTabLabel, slimes.Node),
+            new BottomTab("Witch", WitchScreen.TabLabel, witch.Node),
         ];
     }
 
