@@ -18,7 +18,6 @@ public sealed class PlayerStateCollection
 /// </summary>
 internal sealed class PlayerStateScope : IDisposable
 {
-    private readonly IClock _previousClock = WallClock.Current;
     private readonly LogCapture _log = Log.Capture();
     private readonly bool _previousLogToStandardError = Log.WriteToStandardError;
     private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
@@ -27,16 +26,15 @@ internal sealed class PlayerStateScope : IDisposable
     {
         Directory = Path.Combine(TestSaveDirectory.Root, Guid.NewGuid().ToString("N"));
         Clock = new FixedClock(now ?? SampleRecords.Moment);
-        WallClock.Current = Clock;
         Log.WriteToStandardError = false;
-        DataSaveLoad.Configure(new SaveSettings(), Directory);
-        Zorv_FileIO.Func.BeforeReplace = temporary => Writes.Add(Path.GetFileNameWithoutExtension(temporary));
+        Context = new GameContext(clock: Clock, saves: new SaveStore(new SaveSettings(), Directory), seed: 12345).MakeCurrent();
+        Context.Saves.BeforeReplace = temporary => Writes.Add(Path.GetFileNameWithoutExtension(temporary));
+        Context.Player.PopUps = PopUps;
         DataManager.Instance = PlayerStateTables.Create();
-        Rng.Seed(12345);
-        PlayerData.RestoreDefaults();
-        PlayerData.ClearEventHandlers();
-        PlayerData.PopUps = PopUps;
     }
+
+    /// <summary>The test's own run of the game.</summary>
+    public GameContext Context { get; }
 
     public string Directory { get; }
 
@@ -63,12 +61,7 @@ internal sealed class PlayerStateScope : IDisposable
 
     public void Dispose()
     {
-        PlayerData.RestoreDefaults();
-        PlayerData.ClearEventHandlers();
-        PlayerData.PopUps = null;
-        Zorv_FileIO.Func.BeforeReplace = null;
-        DataSaveLoad.Configure(new SaveSettings(), Path.Combine(TestSaveDirectory.Root, "shared"));
-        WallClock.Current = _previousClock;
+        Context.Saves.Flush();
         Log.WriteToStandardError = _previousLogToStandardError;
         _log.Dispose();
         DataManager.Instance = _previousData!;

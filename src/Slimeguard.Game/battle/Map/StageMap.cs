@@ -16,13 +16,17 @@ public partial class StageMap : Component
     public const float TileSize = 135f;
 
     /// <summary>The grid, indexed [x, y]: made on the first map load and reused by every later one.</summary>
-    public static Tile[,]? _mapData;
+    public static Tile[,]? _mapData
+    {
+        get => GameContext.Current.Battle.MapData;
+        set => GameContext.Current.Battle.MapData = value;
+    }
 
     /// <summary>The road of the map on screen, start cell first and end cell last.</summary>
-    public static readonly List<Cell> PathList = [];
+    public static List<Cell> PathList => GameContext.Current.Battle.PathList;
 
     /// <summary>The wall tiles of the map on screen, nearest to the road first.</summary>
-    public static readonly List<WallTile> WallList = [];
+    public static List<WallTile> WallList => GameContext.Current.Battle.WallList;
 
     /// <summary>The token separators of a map text.</summary>
     public static readonly string[] seperate = MapText.seperate;

@@ -38,11 +38,11 @@ public sealed partial class MonsterManager : Component
     /// <summary>The pool of <see cref="MonsterObj"/>.</summary>
     public ObjectPool MonsterObjectPool = null!;
 
-    /// <summary>The live monsters; after every fixed step the highest on the screen comes first.</summary>
-    public static readonly List<MonsterObj> Monsters = [];
+    /// <summary>The live monsters of the current run; after every fixed step the highest on the screen comes first.</summary>
+    public static List<MonsterObj> Monsters => GameContext.Current.Battle.Monsters;
 
     /// <summary>The kinds still to come in this stage or dungeon run, in order.</summary>
-    public static readonly Queue<Monster> WaitMonsters = new();
+    public static Queue<Monster> WaitMonsters => GameContext.Current.Battle.WaitMonsters;
 
     /// <summary>The stage wave table: line number (from 0) to its monster kinds.</summary>
     public static Dictionary<int, List<Monster>> SpawnMonsterData { get; private set; } = new();

@@ -32,13 +32,17 @@ public sealed partial class TowerManager : Component
     public const float ChargeTapTime = 0.35f;
 
     /// <summary>The room list: every slime waiting in a room, regular and hero, highest on the screen first after each sort.</summary>
-    public static readonly List<TowerObj> Spawned_TowerObjects = [];
+    public static List<TowerObj> Spawned_TowerObjects => GameContext.Current.Battle.Spawned_TowerObjects;
 
     /// <summary>The map list: every slime standing on a wall tile.</summary>
-    public static readonly List<TowerObj> Stage_TowerObjects = [];
+    public static List<TowerObj> Stage_TowerObjects => GameContext.Current.Battle.Stage_TowerObjects;
 
     /// <summary>The slime being dragged, or null.</summary>
-    public static TowerObj? DragTowerObj;
+    public static TowerObj? DragTowerObj
+    {
+        get => GameContext.Current.Battle.DragTowerObj;
+        set => GameContext.Current.Battle.DragTowerObj = value;
+    }
 
     private static TowerManager? instance;
 

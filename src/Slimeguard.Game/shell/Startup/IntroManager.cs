@@ -24,7 +24,11 @@ public sealed class IntroManager : Component
     public static bool CartoonFlag;
 
     /// <summary>The rewarded-advertisement service the start screen prepares.</summary>
-    public static IAdsStartup Ads { get; set; } = new NoAdsStartup();
+    public static IAdsStartup Ads
+    {
+        get => GameContext.Current.Ports.Ads;
+        set => GameContext.Current.Ports.Ads = value ?? new NoAdsStartup();
+    }
 
     /// <summary>The touch prompt, hidden until the battle screen is ready.</summary>
     public Node Touch_Text = null!;

@@ -113,7 +113,7 @@ public sealed class ShellPopUpTests
         }
         finally
         {
-            OptionPopUp.CloudSave = null;
+            OptionPopUp.CloudSave = new NoCloudSave();
         }
     }
 
