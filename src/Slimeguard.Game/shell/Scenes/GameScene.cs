@@ -79,7 +79,7 @@ public static class GameScene
         popUps.ClickSlimePopUp = ClickSlimePopUp.Create(popUpLayer);
         popUps.NewSlimePopUp = NewSlimePopUp.Create(popUpLayer);
         popUps.HeroSlimePopUp = HeroSlimePopUp.Create(popUpLayer);
-        SlimeRevealPopUps.PopUps = new SlimeReveals(popUps.NewSlimePopUp, popUps.HeroSlimePopUp);
+        SlimeReveals.Create(root, popUps.NewSlimePopUp, popUps.HeroSlimePopUp);
         SlimeUpgradeManager slimes = SlimeUpgradeManager.Create(screens);
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
