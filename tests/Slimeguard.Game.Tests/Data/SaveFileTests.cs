@@ -230,6 +230,25 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void AFileWithOneUnknownSlimeKeyLoadsEveryOtherFlagAndIsNotSetAside()
+    {
+        var log = new PlayerLog { TutorialFlag = false, TreasureTutorialFlag = false };
+        log.TowerFlag[Tower.Slime_7] = true;
+        log.TowerFlag[(Tower)31] = true;
+        DataSaveLoad.SaveFile(log);
+
+        var read = new PlayerLog();
+        Assert.True(DataSaveLoad.LoadFile(ref read));
+
+        Assert.False(read.TutorialFlag);
+        Assert.False(read.TreasureTutorialFlag);
+        Assert.True(read.AutoTutorialFlag);
+        Assert.Equal([Tower.Slime_1, Tower.Slime_2, Tower.Slime_7], read.TowerFlag.Keys.Order());
+        Assert.Equal([_scope.PathOf(nameof(PlayerLog))], System.IO.Directory.GetFiles(_scope.Directory));
+        Assert.Contains(_scope.Logged, e => e.Level == LogLevel.Warn && e.Message.Contains("PlayerLog.TowerFlag") && e.Message.Contains("31"));
+    }
+
+    [Fact]
     public void AFileWrittenWithAnotherKeyIsSetAsideAndASecondDamageInTheSameSecondKeepsBoth()
     {
         DataSaveLoad.Configure(new SaveSettings { Key = "AnotherKey123456" }, _scope.Directory);

@@ -2,8 +2,9 @@ namespace Slimeguard.Game.Data;
 
 /// <summary>
 /// A game enumeration: written in place as an object of the enumeration with its one member "value__".
-/// A number that names no member fails the read, unless the records holding this enumeration mend
-/// such values themselves after loading: then the number is kept as it is.
+/// A number that names no member is reported to the holder of the value (<see cref="UnknownSaveValueException"/>),
+/// unless the records holding this enumeration mend such values themselves after loading: then the
+/// number is kept as it is.
 /// </summary>
 internal sealed class EnumShape<TEnum> : SaveShape
     where TEnum : struct, Enum
@@ -43,7 +44,8 @@ internal sealed class EnumShape<TEnum> : SaveShape
         var value = (TEnum)Enum.ToObject(typeof(TEnum), number);
         if (!_keepsUnknownValues && !Enum.IsDefined(value))
         {
-            throw Fault(where, $"{number} is not a {typeof(TEnum).Name}");
+            // The holder of the value decides what is lost: that entry, that slot, or that field.
+            throw new UnknownSaveValueException(where, number, typeof(TEnum).Name);
         }
         return value;
     }

@@ -22,7 +22,7 @@ internal static class SaveShapes
         var records = new List<RecordShape>();
         foreach (Type type in SaveRecords.Types.Append(typeof(SpawnSlimeData)))
         {
-            records.Add(AddRecord(new RecordShape(type, () => Activator.CreateInstance(type)!)));
+            records.Add(AddRecord(new RecordShape(type, () => Activator.CreateInstance(type)!, isListEntry: type == typeof(SpawnSlimeData))));
         }
         records.Add(AddRecord(new RecordShape(typeof(GoogleData), GoogleData.CreateEmpty)));
 
