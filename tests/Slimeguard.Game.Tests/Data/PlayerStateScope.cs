@@ -4,13 +4,6 @@ using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.Data;
 
-/// <summary>The tests that share the game's static player state, run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class PlayerStateCollection
-{
-    public const string Name = "Player state";
-}
-
 /// <summary>
 /// One test's world: a new player in a fresh save folder, a fixed clock, seeded randomness, small data
 /// tables, recorded pop-ups, the log and every record write captured. On dispose everything is put back

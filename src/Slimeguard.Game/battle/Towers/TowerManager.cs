@@ -44,7 +44,6 @@ public sealed partial class TowerManager : Component
         set => GameContext.Current.Battle.DragTowerObj = value;
     }
 
-    private static TowerManager? instance;
 
     public ObjectPool HeroTowerObjectPool = null!;
     public ObjectPool MergeTowerObjectPool = null!;
@@ -99,15 +98,7 @@ public sealed partial class TowerManager : Component
     private (int Count, int Max) _shownRoom = (-1, -1);
 
     /// <summary>The manager of the battle screen (looked up there when none was created); null when it has none.</summary>
-    public static TowerManager? Instance
-    {
-        get
-        {
-            if (instance is { IsRemoved: true })
-                instance = null;
-            return instance ??= SceneManager.FindComponent<TowerManager>();
-        }
-    }
+    public static TowerManager? Instance => GameContext.Current.Managers.Get<TowerManager>();
 
     /// <summary>The manager, for slimes (which only a manager makes).</summary>
     internal static TowerManager Required =>
@@ -177,7 +168,7 @@ public sealed partial class TowerManager : Component
 
     internal static void PlaySFX(SoundManager.SFX sfx) => SoundManager.Instance?.PlaySFX(sfx);
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => GameContext.Current.Managers.Set(this);
 
     protected override void OnEnable() => Application.FocusChanged += OnFocusChanged;
 
@@ -206,9 +197,8 @@ public sealed partial class TowerManager : Component
 
     protected override void OnDestroy()
     {
-        if (instance != this)
+        if (!GameContext.Current.Managers.Forget(this))
             return;
-        instance = null;
         // The slimes went with the screen; the shared lists must not keep them.
         ForgetSlimes();
     }

@@ -21,7 +21,11 @@ public sealed class IntroManager : Component
     public const int PicturesPerFrame = 24;
 
     /// <summary>True while the opening cartoon plays; the cartoon clears it after its last panel.</summary>
-    public static bool CartoonFlag;
+    public static bool CartoonFlag
+    {
+        get => GameContext.Current.Shell.CartoonFlag;
+        set => GameContext.Current.Shell.CartoonFlag = value;
+    }
 
     /// <summary>The rewarded-advertisement service the start screen prepares.</summary>
     public static IAdsStartup Ads
