@@ -10,7 +10,6 @@ using Slimeguard.Game.Tests.Data;
 
 namespace Slimeguard.Game.Tests.Progression.Collection;
 
-[Collection(PlayerStateCollection.Name)]
 public sealed class CollectionTests
 {
     private static TowerData Data(Tower kind) => DataManager.Instance.GetTowerData(kind);

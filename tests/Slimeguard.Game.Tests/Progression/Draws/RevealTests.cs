@@ -8,7 +8,6 @@ using Slimeguard.Game.Tests.Data;
 
 namespace Slimeguard.Game.Tests.Progression.Draws;
 
-[Collection(PlayerStateCollection.Name)]
 public sealed class RevealTests
 {
     private static TowerData Data(Tower kind) => DataManager.Instance.GetTowerData(kind);
