@@ -20,4 +20,6 @@ public sealed class BattleScreen
     public required Bottom_UI Bottom { get; init; }
     public required SlimeUpgradeManager Collection { get; init; }
     public required WitchScreen Witch { get; init; }
+    public required SkillManager Skills { get; init; }
+    public required GameSkillBtn[] SkillButtons { get; init; }
 }

@@ -34,6 +34,7 @@ public static class GameScene
         map.HPBar = hpBar;
         Frame(mapLayer);
 
+        var boosterGlows = new Node("BoosterGlowLayer", root);
         var mapSlimes = new Node("MapSlimeLayer", root);
         var battle = new Node("BattleLayer", root);
         MonsterManager monsters = MonsterManager.Create(battle);
@@ -41,6 +42,7 @@ public static class GameScene
         MissileManager missiles = MissileManager.Create(missileLayer);
         hpBar.SetParent(root, keepWorldPosition: false);
         var effectLayer = new Node("EffectLayer", root);
+        var skillLayer = new Node("SkillLayer", root);
         var warningLayer = new Node("WarningLayer", root);
         StageWarning warning = StageWarning.Create(warningLayer, BattleLayout.MapCentre.Y);
 
@@ -70,6 +72,8 @@ public static class GameScene
         AutoSetPopUp autoSet = AutoSetPopUp.Create(popUpLayer);
         autoSet.Stage = map.AutoSetting;
         AutoSetButton(controlsLayer, autoSet);
+        SkillBattleBuilder.Built skills = SkillBattleBuilder.Create(skillLayer, boosterGlows, controlsLayer, map, BattleLayout.MapCentre,
+            new Vector2(GameScreen.Size.X, MapGrid.Height * StageMap.TileSize), BattleLayout.ButtonStripY);
 
         StageChange change = StageChange.Create(flowLayer);
         StageGameOver gameOver = StageGameOver.Create(flowLayer);
@@ -87,6 +91,9 @@ public static class GameScene
         Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch));
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
+        skills.Manager.BottomToggle = bottom.Tabs;
+        skills.Manager.WitchToggle = witch.Toggle;
+        skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 
         root.AddComponent<BoostCountDown>();
         return new BattleScreen
@@ -106,6 +113,8 @@ public static class GameScene
             Bottom = bottom,
             Collection = slimes,
             Witch = witch,
+            Skills = skills.Manager,
+            SkillButtons = skills.Buttons,
         };
     }
 
