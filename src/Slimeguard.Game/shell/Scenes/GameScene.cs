@@ -88,7 +88,10 @@ public static class GameScene
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
         WitchScreen witch = WitchScreen.Create(screens);
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch));
+        TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps.NewItemPopUp);
+        popUps.ClickTreasurePopUp = treasures.Details;
+        popUps.GachaTreasurePopUp = treasures.Gacha;
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures));
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
         skills.Manager.BottomToggle = bottom.Tabs;
@@ -123,7 +126,7 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch)
+    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch, TreasureScreen.Parts treasures)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
@@ -132,6 +135,7 @@ public static class GameScene
             new BottomTab("Battle", BattleTab, battle),
             new BottomTab("Slime", SlimeUpgradeManager.SlimeTabLabel, slimes.Node),
             new BottomTab("Witch", WitchScreen.TabLabel, witch.Node),
+            new BottomTab(TreasureScreen.Tab, TreasureScreen.TabLabel, treasures.Content),
         ];
     }
 

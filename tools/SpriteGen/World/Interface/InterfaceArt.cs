@@ -12,5 +12,6 @@ internal static class InterfaceArt
         UiRooms.Generate(output);
         UiRewards.Generate(output);
         UiDraws.Generate(output);
+        UiTreasures.Generate(output);
     }
 }
