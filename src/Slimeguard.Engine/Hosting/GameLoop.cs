@@ -36,7 +36,7 @@ public sealed class GameLoop
     public GameLoop(IPlatform platform)
     {
         _platform = platform;
-        _context = new EngineContext(platform);
+        _context = new EngineContext(platform, EngineContext.CurrentOrNull);
         EngineContext.Install(_context);
         _renderer = new SceneRenderer(platform.Graphics);
     }
@@ -49,7 +49,6 @@ public sealed class GameLoop
     /// <summary>Makes this loop's run the current one (for code that runs several hosts one after another).</summary>
     public void MakeCurrent() => EngineContext.Install(_context);
 
-    /// <summary>Builds and shows the first scene at once.</summary>
     /// <summary>Ends the run: the scene on show closes, so managers it built stop answering.</summary>
     public void Stop()
     {
@@ -57,6 +56,7 @@ public sealed class GameLoop
         _context.Scenes.UnloadActive();
     }
 
+    /// <summary>Builds and shows the first scene at once.</summary>
     public void Start(string firstScene)
     {
         MakeCurrent();

@@ -7,7 +7,6 @@ using Slimeguard.Game.Data;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>The game and spawn speed factors, the bought choices and the advertised boosts.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class TimeManagerTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();

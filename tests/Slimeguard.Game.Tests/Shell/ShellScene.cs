@@ -6,13 +6,6 @@ using Slimeguard.Game.Data;
 
 namespace Slimeguard.Game.Tests.Shell;
 
-/// <summary>Tests of the sound and effect services share the engine run, the random source and the player's options.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class ShellStateCollection
-{
-    public const string Name = "Shell shared state";
-}
-
 /// <summary>
 /// A headless battle screen for one test: a seeded random source, the player's options as given and no
 /// speed boost running; on dispose the options and boosts are put back.

@@ -3,6 +3,7 @@ using Slimeguard.Game.Battle;
 
 namespace Slimeguard.Tests.Modes;
 
+[Collection(ProcessCollection.Name)]
 public class SimulateModeTests
 {
     [Theory]

@@ -21,7 +21,11 @@ public class StageBackPopUp : SizePopUp
     public const string Placeholder = "스테이지";
 
     /// <summary>Seconds left of the cool-down; not saved, so a new run may move at once.</summary>
-    public static float LastCoolTime;
+    public static float LastCoolTime
+    {
+        get => GameContext.Current.Battle.StageBackCoolTime;
+        set => GameContext.Current.Battle.StageBackCoolTime = value;
+    }
 
     public TextInput InputField = null!;
     public Text StageLimitText = null!;

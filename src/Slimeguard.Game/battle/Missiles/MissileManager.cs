@@ -27,9 +27,6 @@ public sealed class MissileManager : Component
     // Float time steps that add up to a hair under the delay still count as the delay.
     private const double DelayTolerance = 1e-6;
 
-    private static MissileManager? s_instance;
-    private static bool s_missingLogged;
-
     /// <summary>The pool of every missile.</summary>
     public ObjectPool pool = null!;
 
@@ -41,7 +38,7 @@ public sealed class MissileManager : Component
     public Node shootParent = null!;
 
     /// <summary>The manager of the battle screen, looked up in the scene when not yet known.</summary>
-    public static MissileManager? Instance => s_instance ??= SceneManager.FindComponent<MissileManager>();
+    public static MissileManager? Instance => GameContext.Current.Managers.Get<MissileManager>();
 
     /// <summary>The pool of bows for slimes of <see cref="WeaponType.Arrow"/> (null without a battle screen).</summary>
     public static ObjectPool? ArrowObjectPool => Instance?.arrowPool;
@@ -93,9 +90,9 @@ public sealed class MissileManager : Component
     private static MissileManager? Available()
     {
         MissileManager? manager = Instance;
-        if (manager is null && !s_missingLogged)
+        if (manager is null && !GameContext.Current.Battle.MissingMissilesLogged)
         {
-            s_missingLogged = true;
+            GameContext.Current.Battle.MissingMissilesLogged = true;
             Log.Error("A slime shot with no missile manager on the screen; its shots are lost");
         }
         return manager;
@@ -103,15 +100,11 @@ public sealed class MissileManager : Component
 
     protected override void Awake()
     {
-        s_instance = this;
-        s_missingLogged = false;
+        GameContext.Current.Managers.Set(this);
+        GameContext.Current.Battle.MissingMissilesLogged = false;
     }
 
-    protected override void OnDestroy()
-    {
-        if (s_instance == this)
-            s_instance = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Managers.Forget(this);
 
     private Missile Launch(TowerData data, Vector2 start, MonsterObj target)
     {

@@ -57,7 +57,7 @@ public sealed partial class TowerManager
 
         node.SetParent(controlsLayer, keepWorldPosition: false);
         node.SetActive(true);
-        instance = m;
+        GameContext.Current.Managers.Set(m);
         return m;
     }
 

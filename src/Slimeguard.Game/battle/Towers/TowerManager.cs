@@ -36,15 +36,18 @@ public sealed partial class TowerManager : Component
     public const float ChargeTapTime = 0.35f;
 
     /// <summary>The room list: every slime waiting in a room, regular and hero, highest on the screen first after each sort.</summary>
-    public static readonly List<TowerObj> Spawned_TowerObjects = [];
+    public static List<TowerObj> Spawned_TowerObjects => GameContext.Current.Battle.Spawned_TowerObjects;
 
     /// <summary>The map list: every slime standing on a wall tile.</summary>
-    public static readonly List<TowerObj> Stage_TowerObjects = [];
+    public static List<TowerObj> Stage_TowerObjects => GameContext.Current.Battle.Stage_TowerObjects;
 
     /// <summary>The slime being dragged, or null.</summary>
-    public static TowerObj? DragTowerObj;
+    public static TowerObj? DragTowerObj
+    {
+        get => GameContext.Current.Battle.DragTowerObj;
+        set => GameContext.Current.Battle.DragTowerObj = value;
+    }
 
-    private static TowerManager? instance;
 
     public ObjectPool HeroTowerObjectPool = null!;
     public ObjectPool MergeTowerObjectPool = null!;
@@ -99,15 +102,7 @@ public sealed partial class TowerManager : Component
     private (int Count, int Max) _shownRoom = (-1, -1);
 
     /// <summary>The manager of the battle screen (looked up there when none was created); null when it has none.</summary>
-    public static TowerManager? Instance
-    {
-        get
-        {
-            if (instance is { IsRemoved: true })
-                instance = null;
-            return instance ??= SceneManager.FindComponent<TowerManager>();
-        }
-    }
+    public static TowerManager? Instance => GameContext.Current.Managers.Get<TowerManager>();
 
     /// <summary>The manager, for slimes (which only a manager makes).</summary>
     internal static TowerManager Required =>
@@ -177,7 +172,7 @@ public sealed partial class TowerManager : Component
 
     internal static void PlaySFX(SoundManager.SFX sfx) => SoundManager.Instance?.PlaySFX(sfx);
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => GameContext.Current.Managers.Set(this);
 
     protected override void OnEnable() => Application.FocusChanged += OnFocusChanged;
 
@@ -206,9 +201,8 @@ public sealed partial class TowerManager : Component
 
     protected override void OnDestroy()
     {
-        if (instance != this)
+        if (!GameContext.Current.Managers.Forget(this))
             return;
-        instance = null;
         // The slimes went with the screen; the shared lists must not keep them.
         ForgetSlimes();
     }

@@ -50,6 +50,9 @@ public sealed partial class PopUpManager
     /// <summary>The banner shown when no rewarded advertisement is available.</summary>
     public WarningPopUp? WarningPopUp { get; set; }
 
+    /// <summary>Says that progress cannot be saved, naming the save folder.</summary>
+    public SaveProblemPopUp? SaveProblemPopUp { get; set; }
+
     /// <summary>Shop package offers (a <c>ShopPackagePopUp</c>).</summary>
     public SizePopUp? ShopPackagePopUp { get; set; }
 

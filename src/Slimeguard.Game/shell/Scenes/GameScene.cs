@@ -34,6 +34,7 @@ public static class GameScene
         map.HPBar = hpBar;
         Frame(mapLayer);
 
+        var boosterGlows = new Node("BoosterGlowLayer", root);
         var mapSlimes = new Node("MapSlimeLayer", root);
         var battle = new Node("BattleLayer", root);
         MonsterManager monsters = MonsterManager.Create(battle);
@@ -41,6 +42,7 @@ public static class GameScene
         MissileManager missiles = MissileManager.Create(missileLayer);
         hpBar.SetParent(root, keepWorldPosition: false);
         var effectLayer = new Node("EffectLayer", root);
+        var skillLayer = new Node("SkillLayer", root);
         var warningLayer = new Node("WarningLayer", root);
         StageWarning warning = StageWarning.Create(warningLayer, BattleLayout.MapCentre.Y);
 
@@ -69,6 +71,8 @@ public static class GameScene
         AutoSetPopUp autoSet = AutoSetPopUp.Create(popUpLayer);
         autoSet.Stage = map.AutoSetting;
         AutoSetButton(controlsLayer, autoSet);
+        SkillBattleBuilder.Built skills = SkillBattleBuilder.Create(skillLayer, boosterGlows, controlsLayer, map, BattleLayout.MapCentre,
+            new Vector2(GameScreen.Size.X, MapGrid.Height * StageMap.TileSize), BattleLayout.ButtonStripY);
 
         StageChange change = StageChange.Create(flowLayer);
         StageGameOver gameOver = StageGameOver.Create(flowLayer);
@@ -76,8 +80,12 @@ public static class GameScene
         StageBackPopUp stageBack = StageBackPopUp.Create(popUpLayer, gameSystem);
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens));
+        WitchScreen witch = WitchScreen.Create(screens);
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, witch));
         top.BottomManager = bottom.Tabs;
+        skills.Manager.BottomToggle = bottom.Tabs;
+        skills.Manager.WitchToggle = witch.Toggle;
+        skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 
         root.AddComponent<BoostCountDown>();
         return new BattleScreen
@@ -95,6 +103,9 @@ public static class GameScene
             Top = top,
             Middle = middle,
             Bottom = bottom,
+            Witch = witch,
+            Skills = skills.Manager,
+            SkillButtons = skills.Buttons,
         };
     }
 
@@ -103,11 +114,11 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens)
+    private static List<BottomTab> Tabs(Node screens, WitchScreen witch)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
-        return [new BottomTab("Battle", BattleTab, battle)];
+        return [new BottomTab("Battle", BattleTab, battle), new BottomTab("Witch", WitchScreen.TabLabel, witch.Node)];
     }
 
     private static void Backdrop(Node root)

@@ -21,10 +21,18 @@ public sealed class IntroManager : Component
     public const int PicturesPerFrame = 24;
 
     /// <summary>True while the opening cartoon plays; the cartoon clears it after its last panel.</summary>
-    public static bool CartoonFlag;
+    public static bool CartoonFlag
+    {
+        get => GameContext.Current.Shell.CartoonFlag;
+        set => GameContext.Current.Shell.CartoonFlag = value;
+    }
 
     /// <summary>The rewarded-advertisement service the start screen prepares.</summary>
-    public static IAdsStartup Ads { get; set; } = new NoAdsStartup();
+    public static IAdsStartup Ads
+    {
+        get => GameContext.Current.Ports.Ads;
+        set => GameContext.Current.Ports.Ads = value ?? new NoAdsStartup();
+    }
 
     /// <summary>The touch prompt, hidden until the battle screen is ready.</summary>
     public Node Touch_Text = null!;

@@ -21,7 +21,6 @@ internal sealed class GameSceneHarness : IDisposable
     public const float Step = 0.02f;
 
     private readonly string _saves = Path.Combine(TestSaveDirectory.Root, "battle-" + Guid.NewGuid().ToString("N"));
-    private readonly IClock _previousClock = WallClock.Current;
     private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
     private readonly LogCapture _log = Log.Capture();
     private readonly bool _wasWritingLog = Log.WriteToStandardError;
@@ -30,14 +29,10 @@ internal sealed class GameSceneHarness : IDisposable
     {
         Log.WriteToStandardError = false;
         Slimeguard.Engine.Resources.Assets.Root = StageMapHarness.ShippedAssets;
-        WallClock.Current = new FixedClock(SampleRecords.Moment);
-        DataSaveLoad.Configure(new SaveSettings(), _saves);
+        Context = new GameContext(clock: new FixedClock(SampleRecords.Moment), saves: new SaveStore(new SaveSettings(), _saves), seed: seed).MakeCurrent();
         GameDataSet.LoadAndRegister(StageMapHarness.ShippedAssets);
-        PlayerData.RestoreDefaults();
-        PlayerData.ClearEventHandlers();
         MonsterManager.LoadData();
         ResetBattleState();
-        Rng.Seed(seed);
         player?.Invoke();
 
         Host = new HeadlessHost(Step);
@@ -45,6 +40,9 @@ internal sealed class GameSceneHarness : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The test's own run of the game.</summary>
+    public GameContext Context { get; }
 
     public BattleScreen Screen { get; private set; } = null!;
 
@@ -117,11 +115,7 @@ internal sealed class GameSceneHarness : IDisposable
     {
         Host.Dispose();
         ResetBattleState();
-        PlayerData.RestoreDefaults();
-        PlayerData.ClearEventHandlers();
-        PlayerData.PopUps = null;
-        DataSaveLoad.Configure(new SaveSettings(), Path.Combine(TestSaveDirectory.Root, "shared"));
-        WallClock.Current = _previousClock;
+        Context.Saves.Flush();
         if (_previousData is not null)
             DataManager.Instance = _previousData;
         Log.WriteToStandardError = _wasWritingLog;

@@ -149,7 +149,6 @@ internal sealed class TowerHarness : IDisposable
 
     public void Dispose()
     {
-        SlimeRevealPopUps.PopUps = null;
         MonsterManager.GameOverClearMonster();
         // An empty screen in place of the battle: its managers are destroyed and forget themselves, so
         // no later test finds this battle's effect or sound manager.

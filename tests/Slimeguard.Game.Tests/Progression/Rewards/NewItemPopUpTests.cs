@@ -8,7 +8,6 @@ using Slimeguard.Game.Tests.Shell.PopUps;
 
 namespace Slimeguard.Game.Tests.Progression.Rewards;
 
-[Collection(PlayerStateCollection.Name)]
 public sealed class NewItemPopUpTests
 {
     private static readonly Treasure[] TenTreasures =

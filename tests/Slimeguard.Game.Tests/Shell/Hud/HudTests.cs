@@ -107,8 +107,8 @@ public class HudTests
         battle.Host.RunFrame();
 
         ToggleManager tabs = battle.Screen.Bottom.Tabs;
-        Assert.Equal(BottomTabs.Battle, Array.IndexOf(tabs.btns, tabs.btns.Single()));
         Assert.True(tabs.contensts[BottomTabs.Battle].Node.Active);
+        Assert.All(tabs.contensts.Skip(1), c => Assert.False(c.Node.Active));
         Assert.Equal("전투", battle.Screen.Root.FindDeep("Tab_Battle")!.FindDeep("Label")!.GetComponent<Slimeguard.Engine.UI.Text>()!.Value);
     }
 }

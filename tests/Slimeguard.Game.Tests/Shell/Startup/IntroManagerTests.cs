@@ -117,18 +117,11 @@ public class IntroManagerTests
     public void The_advertisements_are_prepared_once_at_the_start()
     {
         var ads = new CountingAds();
-        IAdsStartup previous = IntroManager.Ads;
-        IntroManager.Ads = ads;
-        try
-        {
-            using var start = new StartupHarness(PlayerData.ClearTutorialFlag);
-            start.Host.RunFrames(5);
-            Assert.Equal(1, ads.Calls);
-        }
-        finally
-        {
-            IntroManager.Ads = previous;
-        }
+
+        using var start = new StartupHarness(PlayerData.ClearTutorialFlag, new GamePorts { Ads = ads });
+        start.Host.RunFrames(5);
+
+        Assert.Equal(1, ads.Calls);
     }
 
     private sealed class CountingAds : IAdsStartup
