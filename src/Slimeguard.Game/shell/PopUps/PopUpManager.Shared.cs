@@ -23,8 +23,8 @@ public sealed partial class PopUpManager
     /// <summary>Slime details (a <c>ClickSlimePopUp</c>).</summary>
     public SizePopUp? ClickSlimePopUp { get; set; }
 
-    /// <summary>Treasure details (a <c>ClickTreasurePopUp</c>).</summary>
-    public SizePopUp? ClickTreasurePopUp { get; set; }
+    /// <summary>Treasure details.</summary>
+    public ClickTreasurePopUp? ClickTreasurePopUp { get; set; }
 
     /// <summary>The hero tutorial (a <c>TutorialPopUp</c>).</summary>
     public PopUp? HeroTutorialPopUp { get; set; }
@@ -38,8 +38,8 @@ public sealed partial class PopUpManager
     /// <summary>The quit question, opened by two back presses.</summary>
     public GameQuitPopUp? GameQuitPopUp { get; set; }
 
-    /// <summary>The result of a treasure draw (a <c>GachaTreasurePopUp</c>).</summary>
-    public SizePopUp? GachaTreasurePopUp { get; set; }
+    /// <summary>The result of a treasure draw; the shop's ten-draw opens it with 10.</summary>
+    public GachaTreasurePopUp? GachaTreasurePopUp { get; set; }
 
     /// <summary>A dungeon cleared (a <c>DungeonRewardPopUp</c>).</summary>
     public SizePopUp? DungeonRewardPopUp { get; set; }

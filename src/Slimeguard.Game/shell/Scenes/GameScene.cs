@@ -81,7 +81,10 @@ public static class GameScene
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
         WitchScreen witch = WitchScreen.Create(screens);
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, witch));
+        TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps.NewItemPopUp);
+        popUps.ClickTreasurePopUp = treasures.Details;
+        popUps.GachaTreasurePopUp = treasures.Gacha;
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, witch, treasures));
         top.BottomManager = bottom.Tabs;
         skills.Manager.BottomToggle = bottom.Tabs;
         skills.Manager.WitchToggle = witch.Toggle;
@@ -114,11 +117,16 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens, WitchScreen witch)
+    private static List<BottomTab> Tabs(Node screens, WitchScreen witch, TreasureScreen.Parts treasures)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
-        return [new BottomTab("Battle", BattleTab, battle), new BottomTab("Witch", WitchScreen.TabLabel, witch.Node)];
+        return
+        [
+            new BottomTab("Battle", BattleTab, battle),
+            new BottomTab("Witch", WitchScreen.TabLabel, witch.Node),
+            new BottomTab(TreasureScreen.Tab, TreasureScreen.TabLabel, treasures.Content),
+        ];
     }
 
     private static void Backdrop(Node root)

@@ -11,5 +11,6 @@ internal static class InterfaceArt
         UiMenus.Generate(output);
         UiRooms.Generate(output);
         UiRewards.Generate(output);
+        UiTreasures.Generate(output);
     }
 }
