@@ -51,7 +51,7 @@ public class StageBackPopUp : SizePopUp
         PopUpBuilder.Inset(panel, "InputBox", new Vector2(460f, 120f), new Vector2(0f, -30f));
         var field = new Node("Input", panel) { Size = new Vector2(440f, 110f), LocalPosition = new Vector2(0f, -30f) };
         field.AddComponent<Picture>(p => p.Color = new Color(255, 255, 255, 0));
-        Text view = PopUpBuilder.Label(field, "Text", "", UiStyle.BigSize, UiStyle.TextDark, Vector2.Zero, new Vector2(420f, 100f));
+        Text view = PopUpBuilder.Label(field, "Text", "", UiStyle.BigSize, UiStyle.TextDark, Vector2.Zero, new Vector2(420f, 108f));
         Text hint = PopUpBuilder.Label(field, "Placeholder", Placeholder, UiStyle.BodySize, UiStyle.TextSoft, Vector2.Zero, new Vector2(420f, 100f));
         popUp.InputField = field.AddComponent<TextInput>(input =>
         {

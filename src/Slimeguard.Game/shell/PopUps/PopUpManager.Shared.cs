@@ -26,14 +26,14 @@ public sealed partial class PopUpManager
     /// <summary>Treasure details.</summary>
     public ClickTreasurePopUp? ClickTreasurePopUp { get; set; }
 
-    /// <summary>The hero tutorial (a <c>TutorialPopUp</c>).</summary>
-    public PopUp? HeroTutorialPopUp { get; set; }
+    /// <summary>The hero tutorial, after the first hero's announcement.</summary>
+    public NewHeroTutorialPopUp? HeroTutorialPopUp { get; set; }
 
-    /// <summary>The automatic-play tutorial, once the best stage reaches 5 (a <c>TutorialPopUp</c>).</summary>
-    public PopUp? AutoTutorialPopUp { get; set; }
+    /// <summary>The automatic-play tutorial, once the best stage reaches 5.</summary>
+    public AutoTutorialPopUp? AutoTutorialPopUp { get; set; }
 
-    /// <summary>The tutorial of the way back, at the first game over (a <c>TutorialPopUp</c>).</summary>
-    public PopUp? BackTutorialPopUp { get; set; }
+    /// <summary>The tutorial of the way back, at the first game over.</summary>
+    public TutorialPopUp? BackTutorialPopUp { get; set; }
 
     /// <summary>The quit question, opened by two back presses.</summary>
     public GameQuitPopUp? GameQuitPopUp { get; set; }
@@ -56,6 +56,9 @@ public sealed partial class PopUpManager
     /// <summary>Shop package offers (a <c>ShopPackagePopUp</c>).</summary>
     public SizePopUp? ShopPackagePopUp { get; set; }
 
-    /// <summary>The tutorial of the skills aimed by dragging (a <c>SkillSystemTutorialPopUp</c>).</summary>
-    public PopUp? SkillTutorial { get; set; }
+    /// <summary>The tutorial of the skills aimed by dragging.</summary>
+    public SkillSystemTutorialPopUp? SkillTutorial { get; set; }
+
+    /// <summary>The desktop's rewarded advertisement, played by the stand-in advertisement services.</summary>
+    public AdPopUp? AdPopUp { get; set; }
 }

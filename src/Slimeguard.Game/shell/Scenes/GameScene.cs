@@ -91,6 +91,7 @@ public static class GameScene
         skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 
         root.AddComponent<BoostCountDown>();
+        root.AddComponent<AdsPump>();
         return new BattleScreen
         {
             Root = root,
