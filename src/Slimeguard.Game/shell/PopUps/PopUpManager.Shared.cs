@@ -14,14 +14,14 @@ public sealed partial class PopUpManager
     /// <summary>The spawn speed button's pop-up (a <c>SpawnSpeedPopUp</c>).</summary>
     public SizePopUp? SpawnSpeedPopUp { get; set; }
 
-    /// <summary>Shows a newly obtained slime (a <c>NewSlimePopUp</c>).</summary>
-    public SizePopUp? NewSlimePopUp { get; set; }
+    /// <summary>Shows a newly obtained slime.</summary>
+    public NewSlimePopUp? NewSlimePopUp { get; set; }
 
     /// <summary>Announces every reward.</summary>
     public NewItemPopUp? NewItemPopUp { get; set; }
 
-    /// <summary>Slime details (a <c>ClickSlimePopUp</c>).</summary>
-    public SizePopUp? ClickSlimePopUp { get; set; }
+    /// <summary>Slime details.</summary>
+    public ClickSlimePopUp? ClickSlimePopUp { get; set; }
 
     /// <summary>Treasure details.</summary>
     public ClickTreasurePopUp? ClickTreasurePopUp { get; set; }
@@ -44,8 +44,8 @@ public sealed partial class PopUpManager
     /// <summary>A dungeon cleared (a <c>DungeonRewardPopUp</c>).</summary>
     public SizePopUp? DungeonRewardPopUp { get; set; }
 
-    /// <summary>A hero slime spawned (a <c>HeroSlimePopUp</c>).</summary>
-    public SizePopUp? HeroSlimePopUp { get; set; }
+    /// <summary>A hero slime spawned: its box, before the reveal.</summary>
+    public HeroSlimePopUp? HeroSlimePopUp { get; set; }
 
     /// <summary>The banner shown when no rewarded advertisement is available.</summary>
     public WarningPopUp? WarningPopUp { get; set; }
