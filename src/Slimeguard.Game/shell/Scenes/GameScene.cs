@@ -80,7 +80,8 @@ public static class GameScene
         StageBackPopUp stageBack = StageBackPopUp.Create(popUpLayer, gameSystem);
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
-        WitchScreen witch = WitchScreen.Create(screens);
+        WitchScreen witch = WitchScreen.Create(screens, popUpLayer);
+        witch.Skills.SlotPopUp.game_btn = skills.Buttons;
         Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, witch));
         top.BottomManager = bottom.Tabs;
         skills.Manager.BottomToggle = bottom.Tabs;
