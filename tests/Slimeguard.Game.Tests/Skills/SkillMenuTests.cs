@@ -173,7 +173,7 @@ public sealed class SkillMenuTests
     private static SkillBattle Menu(Action? player = null)
     {
         var battle = new SkillBattle(player);
-        battle.Screen.Bottom.Tabs.OpenContent(Array.IndexOf(battle.Screen.Bottom.Tabs.contensts, battle.Screen.Witch.Node.GetComponent<Slimeguard.Game.Shell.ToggleContent>()));
+        battle.Screen.Bottom.Tabs.OpenContent(Slimeguard.Game.Shell.BottomTabs.Witch);
         battle.Screen.Witch.Toggle.OpenContent(WitchToggleManager.SkillTab);
         battle.Game.Host.RunFrames(2);
         return battle;
