@@ -75,7 +75,9 @@ public static class TreasureScreen
         // The dimmer of choosing mode, then the slots above it.
         var alpha = new Node("AlphaPopUp", root) { Active = false, Size = root.Size };
         alpha.AddComponent<Picture>(p => p.Color = UiStyle.Dimmer);
-        PopUpBuilder.Label(alpha, "Hint", "보물을 넣을 슬롯을 누르세요", UiStyle.BodySize, UiStyle.TextLight, new Vector2(0f, stripY), new Vector2(900f, 80f), outlined: true);
+        var hint = new Node("Hint", alpha) { Size = new Vector2(width, 130f), LocalPosition = new Vector2(0f, (listTop + listBottom) / 2f) };
+        hint.AddComponent<Picture>(p => p.Color = UiStyle.Banner);
+        PopUpBuilder.Label(hint, "Text", "보물을 넣을 슬롯을 누르세요", UiStyle.BodySize, UiStyle.TextLight, Vector2.Zero, new Vector2(900f, 80f), outlined: true);
 
         float panelY = top - SlotPanelHeight / 2f - 8f;
         var panel = PopUpBuilder.Panel(root, new Vector2(width - 24f, SlotPanelHeight), new Vector2(0f, panelY));
