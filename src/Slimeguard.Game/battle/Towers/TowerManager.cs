@@ -15,11 +15,15 @@ namespace Slimeguard.Game.Battle;
 /// </summary>
 public sealed partial class TowerManager : Component
 {
-    /// <summary>The room rectangle, in screen units: room slimes stand inside it.</summary>
-    public const float Limit_Min_X = 180f;
-    public const float Limit_Max_X = 840f;
-    public const float Limit_Min_Y = 225f;
-    public const float Limit_Max_Y = 540f;
+    /// <summary>
+    /// The room rectangle, in screen units: where room slimes stand (their centres). It keeps every slime,
+    /// heroes included, with its feet on the room's floor, inside the room's frame and below its windows
+    /// and occupancy counter (see <see cref="TowerLayout"/>).
+    /// </summary>
+    public const float Limit_Min_X = 225f;
+    public const float Limit_Max_X = 795f;
+    public const float Limit_Min_Y = 272f;
+    public const float Limit_Max_Y = 440f;
 
     /// <summary>Seconds for one spawn charge, before the witch's spawn-time upgrade.</summary>
     public const float Spawn_CoolTime = 7.5f;

@@ -12,7 +12,7 @@ namespace Slimeguard.Game.Shell;
 /// double press that asks before quitting, and the shared pop-ups other screens open through it
 /// (see PopUpManager.Shared.cs). It also opens the pop-ups the player state service asks for.
 /// </summary>
-public sealed partial class PopUpManager : Component, IPlayerPopUps
+public sealed partial class PopUpManager : Component, IPlayerPopUps, ITutorialPopUps
 {
     /// <summary>Seconds within which a second back press (with nothing to close) opens the quit question.</summary>
     public const float DoubleClickTime = 1f;
@@ -42,6 +42,7 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
         manager.NewItemPopUp = NewItemPopUp.Create(popUpLayer);
         manager.GameQuitPopUp = GameQuitPopUp.Create(popUpLayer);
         manager.WarningPopUp = WarningPopUp.Create(popUpLayer);
+        manager.AdPopUp = AdPopUp.Create(popUpLayer);
         manager.SaveProblemPopUp = SaveProblemPopUp.Create(popUpLayer);
         return manager;
     }
@@ -92,17 +93,6 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
         LevelUpPopUp.Open(true);
     }
 
-    public void OpenAutoTutorial()
-    {
-        if (AutoTutorialPopUp == null)
-        {
-            Log.Warn("The automatic-play tutorial is due but the battle screen has no pop-up for it.");
-            return;
-        }
-
-        AutoTutorialPopUp.Open(true);
-    }
-
     public void OpenSaveProblem(string folder)
     {
         if (SaveProblemPopUp == null)
@@ -118,6 +108,7 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
     {
         GameContext.Current.Managers.Set(this);
         PlayerData.PopUps = this;
+        Game.GameContext.Current.Ports.Tutorials = this;
     }
 
     protected override void Update()
@@ -155,6 +146,11 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
         if (PlayerData.PopUps == this)
         {
             PlayerData.PopUps = null;
+        }
+
+        if (Game.GameContext.Current.Ports.Tutorials == this)
+        {
+            Game.GameContext.Current.Ports.Tutorials = new NoTutorialPopUps();
         }
     }
 

@@ -27,13 +27,6 @@ public sealed class IntroManager : Component
         set => GameContext.Current.Shell.CartoonFlag = value;
     }
 
-    /// <summary>The rewarded-advertisement service the start screen prepares.</summary>
-    public static IAdsStartup Ads
-    {
-        get => GameContext.Current.Ports.Ads;
-        set => GameContext.Current.Ports.Ads = value ?? new NoAdsStartup();
-    }
-
     /// <summary>The touch prompt, hidden until the battle screen is ready.</summary>
     public Node Touch_Text = null!;
 
@@ -71,7 +64,7 @@ public sealed class IntroManager : Component
     {
         // A desktop window keeps the player's size; the reference screen is letterboxed into it.
         Application.TargetFrameRate = TargetFrameRate;
-        Ads.Initial();
+        AdsManager.Initial();
         LoadGameData();
         LoadPlayerData();
     }
