@@ -88,9 +88,7 @@ public static class GameScene
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
         WitchScreen witch = WitchScreen.Create(screens);
-        TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps.NewItemPopUp);
-        popUps.ClickTreasurePopUp = treasures.Details;
-        popUps.GachaTreasurePopUp = treasures.Gacha;
+        TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps);
         Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures));
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
