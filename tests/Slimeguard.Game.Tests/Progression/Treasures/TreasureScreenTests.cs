@@ -292,8 +292,7 @@ public sealed class TreasureTutorialTests
     [Fact]
     public void The_tutorial_opens_the_first_time_the_tab_shows_and_never_again()
     {
-        using var screen = new TreasureScreenHarness();
-        screen.PopUps.TreasureTutorialPopUp ??= TutorialPopUpBuilder.Build<TutorialPopUp>(screen.PopUps.Node.Parent!.FindDeep("PopUpLayer")!, "TreasureTutorialPopUp", "보물", [new TutorialPage(TreasurePictures.Chest, "보물")]);
+        using var screen = new TreasureScreenHarness(tutorialSeen: false);
         TutorialPopUp tutorial = screen.PopUps.TreasureTutorialPopUp!;
         Assert.True(PlayerData.GetTreasureTutorialFlag());
 
