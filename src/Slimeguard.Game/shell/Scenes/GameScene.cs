@@ -96,6 +96,7 @@ public static class GameScene
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
         skills.Manager.BottomToggle = bottom.Tabs;
+        skills.Manager.PopUp = popUps;
         skills.Manager.WitchToggle = witch.Toggle;
         skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 
