@@ -12,15 +12,20 @@ public readonly record struct LogEntry(LogLevel Level, string Message);
 
 /// <summary>
 /// The game's log: one line per message on standard error. Tests open a <see cref="LogCapture"/>
-/// to look at what was written.
+/// to look at what was written. Captures and the quiet switch belong to the logical flow that set
+/// them (a test, with the threads it starts), so tests running side by side see only their own lines.
 /// </summary>
 public static class Log
 {
-    private static readonly Lock s_gate = new();
-    private static readonly List<LogCapture> s_captures = [];
+    private static readonly AsyncLocal<LogCapture[]?> s_captures = new();
+    private static readonly AsyncLocal<bool?> s_quiet = new();
 
-    /// <summary>Turns the standard-error output off (tests that expect errors keep their output quiet).</summary>
-    public static bool WriteToStandardError { get; set; } = true;
+    /// <summary>Turns the standard-error output of this flow off (tests that expect errors keep their output quiet).</summary>
+    public static bool WriteToStandardError
+    {
+        get => s_quiet.Value != true;
+        set => s_quiet.Value = !value;
+    }
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
@@ -34,28 +39,24 @@ public static class Log
     public static LogCapture Capture()
     {
         var capture = new LogCapture();
-        lock (s_gate)
-        {
-            s_captures.Add(capture);
-        }
-
+        s_captures.Value = [.. s_captures.Value ?? [], capture];
         return capture;
     }
 
     internal static void EndCapture(LogCapture capture)
     {
-        lock (s_gate)
+        if (s_captures.Value is { } open)
         {
-            s_captures.Remove(capture);
+            s_captures.Value = open.Length == 1 && open[0] == capture ? null : [.. open.Where(c => c != capture)];
         }
     }
 
     private static void Write(LogLevel level, string message)
     {
-        var entry = new LogEntry(level, message);
-        lock (s_gate)
+        if (s_captures.Value is { } captures)
         {
-            foreach (var capture in s_captures)
+            var entry = new LogEntry(level, message);
+            foreach (var capture in captures)
             {
                 capture.Add(entry);
             }

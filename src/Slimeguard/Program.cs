@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Invocation;
 using Slimeguard.Engine;
 using Slimeguard.Engine.Raylib;
+using Slimeguard.Game.Data;
 using Slimeguard.Modes;
 
 namespace Slimeguard;
@@ -51,7 +52,7 @@ internal static class Program
             Console.Error.WriteLine(e.Message);
             return ExitCodes.NoDisplay;
         }
-        catch (Exception e) when (e is AssetException or SettingsException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is AssetException or SettingsException or SaveFolderException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(e.Message);
             return ExitCodes.Failure;
@@ -70,6 +71,7 @@ internal static class Program
         root.Subcommands.Add(MapGenMode.Create(common));
         root.Subcommands.Add(SaveMode.Create(common));
         root.Subcommands.Add(SimulateMode.Create(common));
+        root.Subcommands.Add(GalleryMode.Create(common));
         return root;
     }
 }

@@ -39,6 +39,16 @@ public static class Application
         remove => EngineContext.Current.FocusChanged -= value;
     }
 
+    /// <summary>
+    /// The game's own state for this run, carried by the current engine context: making a loop current
+    /// makes its game state current with it, and a new loop carries on the state of the one before.
+    /// </summary>
+    public static object? GameState
+    {
+        get => EngineContext.Current.GameState;
+        set => EngineContext.Current.GameState = value;
+    }
+
     /// <summary>Ends the application after the current frame.</summary>
     public static void Quit()
     {

@@ -36,7 +36,7 @@ public sealed class GameLoop
     public GameLoop(IPlatform platform)
     {
         _platform = platform;
-        _context = new EngineContext(platform);
+        _context = new EngineContext(platform, EngineContext.CurrentOrNull);
         EngineContext.Install(_context);
         _renderer = new SceneRenderer(platform.Graphics);
     }
@@ -49,7 +49,6 @@ public sealed class GameLoop
     /// <summary>Makes this loop's run the current one (for code that runs several hosts one after another).</summary>
     public void MakeCurrent() => EngineContext.Install(_context);
 
-    /// <summary>Builds and shows the first scene at once.</summary>
     /// <summary>Ends the run: the scene on show closes, so managers it built stop answering.</summary>
     public void Stop()
     {
@@ -57,14 +56,15 @@ public sealed class GameLoop
         _context.Scenes.UnloadActive();
     }
 
+    /// <summary>Builds and shows the first scene at once.</summary>
     public void Start(string firstScene)
     {
         MakeCurrent();
         _context.Scenes.LoadNow(firstScene);
     }
 
-    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real time.</summary>
-    public void RunFrame(double deltaSeconds)
+    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real time; without <paramref name="draw"/> nothing is drawn (tools that only keep the last frame).</summary>
+    public void RunFrame(double deltaSeconds, bool draw = true)
     {
         var c = _context;
         c.Clock.BeginFrame(deltaSeconds);
@@ -111,6 +111,11 @@ public sealed class GameLoop
             c.FlushDestroys();
         }
 
+        if (!draw)
+        {
+            return;
+        }
+
         try
         {
             _platform.BeginFrame(ClearColor);
@@ -154,12 +159,15 @@ public sealed class GameLoop
         }
     }
 
-    /// <summary>Runs <paramref name="frames"/> frames of a fixed length as fast as possible (screenshots, tools).</summary>
-    public void RunFixed(int frames, double frameSeconds)
+    /// <summary>
+    /// Runs <paramref name="frames"/> frames of a fixed length as fast as possible (screenshots, tools);
+    /// with <paramref name="drawOnlyLast"/> only the last one is drawn.
+    /// </summary>
+    public void RunFixed(int frames, double frameSeconds, bool drawOnlyLast = false)
     {
         for (var i = 0; i < frames && !_platform.CloseRequested && !_context.QuitRequested; i++)
         {
-            RunFrame(frameSeconds);
+            RunFrame(frameSeconds, !drawOnlyLast || i == frames - 1);
         }
     }
 

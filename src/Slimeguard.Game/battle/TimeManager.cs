@@ -16,10 +16,18 @@ public partial class TimeManager : Component
     public const float Double_Spawn_Time_Value = 180.0f;
 
     /// <summary>Seconds left of the advertised game-speed boost; 0 when none runs.</summary>
-    public static float Double_Game_Time;
+    public static float Double_Game_Time
+    {
+        get => GameContext.Current.Battle.Double_Game_Time;
+        set => GameContext.Current.Battle.Double_Game_Time = value;
+    }
 
     /// <summary>Seconds left of the advertised spawn-speed boost; 0 when none runs.</summary>
-    public static float Double_Spawn_Time;
+    public static float Double_Spawn_Time
+    {
+        get => GameContext.Current.Battle.Double_Spawn_Time;
+        set => GameContext.Current.Battle.Double_Spawn_Time = value;
+    }
 
     /// <summary>
     /// The game-speed factor: 4 when x4 is chosen; otherwise 2 while a boost runs or when x2 is chosen;

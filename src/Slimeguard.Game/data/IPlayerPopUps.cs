@@ -8,4 +8,7 @@ public interface IPlayerPopUps
 
     /// <summary>The highest cleared stage reached 5 for the first time: the automatic-play tutorial.</summary>
     void OpenAutoTutorial();
+
+    /// <summary>Progress cannot be saved: the save folder <paramref name="folder"/> cannot be written.</summary>
+    void OpenSaveProblem(string folder);
 }

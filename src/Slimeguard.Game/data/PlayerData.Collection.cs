@@ -26,7 +26,7 @@ public static partial class PlayerData
         Save(PlayerLog);
         if (hero)
         {
-            NewHeroTower?.Invoke();
+            Player.NewHeroTower?.Invoke();
         }
     }
 

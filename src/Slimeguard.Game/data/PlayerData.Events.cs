@@ -15,28 +15,45 @@ public static partial class PlayerData
 
     public delegate void OnSkillPreSetEvent();
 
-    // Handlers run in subscription order; the screens that show prices or locks subscribe here.
+    // Handlers run in subscription order; the screens that show prices or locks subscribe here. The
+    // handlers belong to the current run (PlayerState).
 
-    public static event GoldChangeEvent? ChangeGoldEvent;
-
-    public static event GemChangeEvent? ChangeGemEvent;
-
-    public static event GemStoneChangeEvent? ChangeGemStoneEvent;
-
-    public static event OnMaxStageEvent? MaxStageEvent;
-
-    public static event OnNewHeroTowerEvent? NewHeroTower;
-
-    public static event OnSkillPreSetEvent? ChangeSkillEvent;
-
-    /// <summary>Drops every handler (between scenes and tests: the screens that subscribed are gone).</summary>
-    internal static void ClearEventHandlers()
+    public static event GoldChangeEvent? ChangeGoldEvent
     {
-        ChangeGoldEvent = null;
-        ChangeGemEvent = null;
-        ChangeGemStoneEvent = null;
-        MaxStageEvent = null;
-        NewHeroTower = null;
-        ChangeSkillEvent = null;
+        add => Player.ChangeGoldEvent += value;
+        remove => Player.ChangeGoldEvent -= value;
     }
+
+    public static event GemChangeEvent? ChangeGemEvent
+    {
+        add => Player.ChangeGemEvent += value;
+        remove => Player.ChangeGemEvent -= value;
+    }
+
+    public static event GemStoneChangeEvent? ChangeGemStoneEvent
+    {
+        add => Player.ChangeGemStoneEvent += value;
+        remove => Player.ChangeGemStoneEvent -= value;
+    }
+
+    public static event OnMaxStageEvent? MaxStageEvent
+    {
+        add => Player.MaxStageEvent += value;
+        remove => Player.MaxStageEvent -= value;
+    }
+
+    public static event OnNewHeroTowerEvent? NewHeroTower
+    {
+        add => Player.NewHeroTower += value;
+        remove => Player.NewHeroTower -= value;
+    }
+
+    public static event OnSkillPreSetEvent? ChangeSkillEvent
+    {
+        add => Player.ChangeSkillEvent += value;
+        remove => Player.ChangeSkillEvent -= value;
+    }
+
+    /// <summary>Drops every handler (between scenes: the screens that subscribed are gone).</summary>
+    internal static void ClearEventHandlers() => Player.ClearEventHandlers();
 }

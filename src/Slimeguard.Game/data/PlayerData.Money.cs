@@ -22,7 +22,7 @@ public static partial class PlayerData
             return false;
         }
         Save(PlayerMoney);
-        ChangeGoldEvent?.Invoke();
+        Player.ChangeGoldEvent?.Invoke();
         return true;
     }
 
@@ -33,7 +33,7 @@ public static partial class PlayerData
             return false;
         }
         Save(PlayerMoney);
-        ChangeGemEvent?.Invoke();
+        Player.ChangeGemEvent?.Invoke();
         return true;
     }
 
@@ -44,7 +44,7 @@ public static partial class PlayerData
             return false;
         }
         Save(PlayerMoney);
-        ChangeGemStoneEvent?.Invoke();
+        Player.ChangeGemStoneEvent?.Invoke();
         return true;
     }
 
@@ -52,14 +52,14 @@ public static partial class PlayerData
     {
         PlayerMoney.PlusGold(v);
         Save(PlayerMoney);
-        ChangeGoldEvent?.Invoke();
+        Player.ChangeGoldEvent?.Invoke();
     }
 
     public static void PlusGem(BigInteger v)
     {
         PlayerMoney.PlusGem(v);
         Save(PlayerMoney);
-        ChangeGemEvent?.Invoke();
+        Player.ChangeGemEvent?.Invoke();
     }
 
     /// <summary>Adds gem stones; beyond 9999 they are dropped.</summary>
@@ -67,7 +67,7 @@ public static partial class PlayerData
     {
         PlayerMoney.PlusGemStone(v);
         Save(PlayerMoney);
-        ChangeGemStoneEvent?.Invoke();
+        Player.ChangeGemStoneEvent?.Invoke();
     }
 
     /// <summary>
@@ -81,7 +81,7 @@ public static partial class PlayerData
         float factor = treasures + witch / 100f + 1f;
         PlayerMoney.PlusGold(new BigInteger((double)v * factor));
         Save(PlayerMoney);
-        ChangeGoldEvent?.Invoke();
+        Player.ChangeGoldEvent?.Invoke();
     }
 
     /// <summary>The value of a witch upgrade at the player's level (a percentage or a count, per upgrade).</summary>

@@ -76,7 +76,7 @@ public static partial class PlayerData
     /// <summary>The repeat quest's reward was claimed: the next one is drawn.</summary>
     public static void ClearRepeatQuest()
     {
-        RepeatQuestManager.NewQuest(ref RepeatQuestData);
+        RepeatQuestManager.NewQuest(ref Player.RepeatQuestData);
         Save(RepeatQuestData);
     }
 

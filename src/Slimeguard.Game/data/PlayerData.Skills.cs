@@ -10,7 +10,7 @@ public static partial class PlayerData
     {
         ActivePreset[_index] = _skill;
         Save(SkillData);
-        ChangeSkillEvent?.Invoke();
+        Player.ChangeSkillEvent?.Invoke();
     }
 
     /// <summary>The last slot of the active preset holding the skill, or -1.</summary>
@@ -27,7 +27,7 @@ public static partial class PlayerData
         }
         slots[skill_index] = Skill.End;
         Save(SkillData);
-        ChangeSkillEvent?.Invoke();
+        Player.ChangeSkillEvent?.Invoke();
         return true;
     }
 
@@ -37,7 +37,7 @@ public static partial class PlayerData
     {
         SkillData.NowFreeSetIndex = _index;
         Save(SkillData);
-        ChangeSkillEvent?.Invoke();
+        Player.ChangeSkillEvent?.Invoke();
     }
 
     /// <summary>One more skill slot unlocked with gems.</summary>

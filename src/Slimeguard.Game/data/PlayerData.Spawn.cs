@@ -7,10 +7,10 @@ public static partial class PlayerData
     private const double SecondsPerCharge = 10.0;
 
     /// <summary>Slimes standing on the battle map (recomputed after every change, never saved).</summary>
-    public static int StageSlimeCount;
+    public static int StageSlimeCount { get => Player.StageSlimeCount; set => Player.StageSlimeCount = value; }
 
     /// <summary>Ordinary slimes waiting in the slime room; heroes in the hero room are not counted.</summary>
-    public static int MakeSlimeCount;
+    public static int MakeSlimeCount { get => Player.MakeSlimeCount; set => Player.MakeSlimeCount = value; }
 
     /// <summary>Slimes allowed on the battle map at once.</summary>
     public static int GetMaxStageSpawnCount() => StageData.LimitStageTowerCount + (int)WitchValue(WitchUpgrade.Stage_Max);

@@ -26,7 +26,7 @@ public static partial class PlayerData
             Open(p => p.OpenAutoTutorial(), "automatic-play tutorial");
             ClearAutoTutorialFlag();
         }
-        MaxStageEvent?.Invoke(StageData.MaxStageIndex);
+        Player.MaxStageEvent?.Invoke(StageData.MaxStageIndex);
         SettingAchieveMentFlag(CheckAchieveMentClear());
     }
 }

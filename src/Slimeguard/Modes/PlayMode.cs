@@ -76,6 +76,7 @@ internal static class PlayMode
     private static int Run(GameOptions options, int? frames, string? screenshot)
     {
         GameStartup.Apply(options);
+        using SaveFolderLock? folderLock = GameStartup.ClaimSaveFolder();
         GameStartup.WriteSavesBehind();
         try
         {

@@ -117,3 +117,10 @@ internal sealed class MoneyWithDamagedGold
 {
     public BigNumberWithoutWords Gold = new() { _sign = 5 };
 }
+
+/// <summary>A first-time flags record whose discoveries are keyed by monsters instead of slimes.</summary>
+[Serializable]
+internal sealed class LogKeyedByMonsters
+{
+    public Dictionary<Monster, bool> TowerFlag = new() { [Monster.Monster_1] = true };
+}

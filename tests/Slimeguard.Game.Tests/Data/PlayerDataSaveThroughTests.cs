@@ -6,7 +6,6 @@ using Slimeguard.Game.GameData;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>Every changing operation of the service writes the record it changed, so the file always mirrors memory.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class PlayerDataSaveThroughTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();
@@ -88,7 +87,7 @@ public sealed class PlayerDataSaveThroughTests : IDisposable
         act();
 
         Assert.True(_scope.Writes.Contains(recordType.Name), $"{operation} did not write {recordType.Name}");
-        object inMemory = typeof(PlayerData).GetFields(BindingFlags.Public | BindingFlags.Static).Single(f => f.FieldType == recordType).GetValue(null)!;
+        object inMemory = typeof(PlayerData).GetProperties(BindingFlags.Public | BindingFlags.Static).Single(f => f.PropertyType == recordType).GetValue(null)!;
         object onDisk = typeof(PlayerStateScope).GetMethod(nameof(PlayerStateScope.FromFile))!.MakeGenericMethod(recordType).Invoke(_scope, null)!;
         RecordAssert.Equal(inMemory, onDisk);
     }
@@ -124,9 +123,9 @@ public sealed class PlayerDataSaveThroughTests : IDisposable
 
         PlayerData.LoadData();
 
-        foreach (FieldInfo field in typeof(PlayerData).GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => SaveRecords.Types.Contains(f.FieldType)))
+        foreach (PropertyInfo field in typeof(PlayerData).GetProperties(BindingFlags.Public | BindingFlags.Static).Where(f => SaveRecords.Types.Contains(f.PropertyType)))
         {
-            RecordAssert.Equal(SampleRecords.Create(field.FieldType), field.GetValue(null));
+            RecordAssert.Equal(SampleRecords.Create(field.PropertyType), field.GetValue(null));
         }
         Assert.Equal((1, 1), (PlayerData.StageSlimeCount, PlayerData.MakeSlimeCount));
     }
@@ -144,9 +143,9 @@ public sealed class PlayerDataSaveThroughTests : IDisposable
         PlayerData.RestoreDefaults(); // the game quits after clearing; this is the next process start
         PlayerData.LoadData();
 
-        foreach (FieldInfo field in typeof(PlayerData).GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => SaveRecords.Types.Contains(f.FieldType)))
+        foreach (PropertyInfo field in typeof(PlayerData).GetProperties(BindingFlags.Public | BindingFlags.Static).Where(f => SaveRecords.Types.Contains(f.PropertyType)))
         {
-            RecordAssert.Equal(Activator.CreateInstance(field.FieldType), field.GetValue(null));
+            RecordAssert.Equal(Activator.CreateInstance(field.PropertyType), field.GetValue(null));
         }
         Assert.True(PlayerData.GetTutorialFlag());
         Assert.Empty(System.IO.Directory.GetFiles(_scope.Directory));

@@ -4,39 +4,29 @@ using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.Data;
 
-/// <summary>The tests that share the game's static player state, run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class PlayerStateCollection
-{
-    public const string Name = "Player state";
-}
-
 /// <summary>
 /// One test's world: a new player in a fresh save folder, a fixed clock, seeded randomness, small data
-/// tables, recorded pop-ups, the log and every record write captured. On dispose everything is put back
-/// and the folder removed.
+/// tables, recorded pop-ups, the log and every record write captured: a game context of its own, made
+/// current. On dispose the waiting writes are finished and the folder removed.
 /// </summary>
 internal sealed class PlayerStateScope : IDisposable
 {
-    private readonly IClock _previousClock = WallClock.Current;
     private readonly LogCapture _log = Log.Capture();
     private readonly bool _previousLogToStandardError = Log.WriteToStandardError;
-    private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
 
     public PlayerStateScope(DateTime? now = null)
     {
         Directory = Path.Combine(TestSaveDirectory.Root, Guid.NewGuid().ToString("N"));
         Clock = new FixedClock(now ?? SampleRecords.Moment);
-        WallClock.Current = Clock;
         Log.WriteToStandardError = false;
-        DataSaveLoad.Configure(new SaveSettings(), Directory);
-        Zorv_FileIO.Func.BeforeReplace = temporary => Writes.Add(Path.GetFileNameWithoutExtension(temporary));
+        Context = new GameContext(clock: Clock, saves: new SaveStore(new SaveSettings(), Directory), seed: 12345).MakeCurrent();
+        Context.Saves.BeforeReplace = temporary => Writes.Add(Path.GetFileNameWithoutExtension(temporary));
+        Context.Player.PopUps = PopUps;
         DataManager.Instance = PlayerStateTables.Create();
-        Rng.Seed(12345);
-        PlayerData.RestoreDefaults();
-        PlayerData.ClearEventHandlers();
-        PlayerData.PopUps = PopUps;
     }
+
+    /// <summary>The test's own run of the game.</summary>
+    public GameContext Context { get; }
 
     public string Directory { get; }
 
@@ -63,15 +53,9 @@ internal sealed class PlayerStateScope : IDisposable
 
     public void Dispose()
     {
-        PlayerData.RestoreDefaults();
-        PlayerData.ClearEventHandlers();
-        PlayerData.PopUps = null;
-        Zorv_FileIO.Func.BeforeReplace = null;
-        DataSaveLoad.Configure(new SaveSettings(), Path.Combine(TestSaveDirectory.Root, "shared"));
-        WallClock.Current = _previousClock;
+        Context.Saves.Flush();
         Log.WriteToStandardError = _previousLogToStandardError;
         _log.Dispose();
-        DataManager.Instance = _previousData!;
         try
         {
             System.IO.Directory.Delete(Directory, recursive: true);

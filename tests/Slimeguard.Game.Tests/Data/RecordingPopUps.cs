@@ -18,6 +18,15 @@ internal sealed class RecordingPopUps : IPlayerPopUps
         Opened?.Invoke("level-up");
     }
 
+    /// <summary>The folders named by "cannot save" warnings, in order.</summary>
+    public List<string> SaveProblems { get; } = [];
+
+    public void OpenSaveProblem(string folder)
+    {
+        SaveProblems.Add(folder);
+        Opened?.Invoke("save problem");
+    }
+
     public void OpenAutoTutorial()
     {
         AutoTutorials++;

@@ -8,7 +8,6 @@ using Slimeguard.Game.GameData;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>The record files: cipher, names, whole-file replacement, damaged files and clearing.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class SaveFileTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();
@@ -227,6 +226,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(LogLevel.Error, level);
         Assert.Contains(nameof(TowerUpgradeData), message);
         Assert.Contains(Path.GetFileName(aside), message);
+    }
+
+    [Fact]
+    public void AFileWithOneUnknownSlimeKeyLoadsEveryOtherFlagAndIsNotSetAside()
+    {
+        var log = new PlayerLog { TutorialFlag = false, TreasureTutorialFlag = false };
+        log.TowerFlag[Tower.Slime_7] = true;
+        log.TowerFlag[(Tower)31] = true;
+        DataSaveLoad.SaveFile(log);
+
+        var read = new PlayerLog();
+        Assert.True(DataSaveLoad.LoadFile(ref read));
+
+        Assert.False(read.TutorialFlag);
+        Assert.False(read.TreasureTutorialFlag);
+        Assert.True(read.AutoTutorialFlag);
+        Assert.Equal([Tower.Slime_1, Tower.Slime_2, Tower.Slime_7], read.TowerFlag.Keys.Order());
+        Assert.Equal([_scope.PathOf(nameof(PlayerLog))], System.IO.Directory.GetFiles(_scope.Directory));
+        Assert.Contains(_scope.Logged, e => e.Level == LogLevel.Warn && e.Message.Contains("PlayerLog.TowerFlag") && e.Message.Contains("31"));
     }
 
     [Fact]

@@ -57,14 +57,28 @@ public class SaveStreamCompatibilityTests
 
     [Theory]
     [MemberData(nameof(Records))]
-    public void OurStreamNamesTheClassesMembersAndLibrariesThePlatformSerializerNames(string recordName, bool sample)
+    public void OurStreamNamesTheClassesMembersAndLibrariesThePlatformSerializerNamesWithoutTheGamesNamespaces(string recordName, bool sample)
     {
         object record = Make(recordName, sample);
 
         var ours = StreamNames.Of(SaveStreams.Serialize(record));
         var platform = StreamNames.Of(PlatformSerializer.Serialize(record));
 
-        Assert.Equal(platform, ours);
+        Assert.Equal(platform.Select(WithoutGameNamespaces).Order(StringComparer.Ordinal), ours);
+        Assert.DoesNotContain(ours, name => name.Contains("Slimeguard.Game.", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void AnotherReadersBareNamedClassesReadOurStreamWithEveryValue(string recordName, bool sample)
+    {
+        object record = Make(recordName, sample);
+
+        object read = BareNamedTwins.Read(SaveStreams.Serialize(record));
+
+        Assert.Equal("OtherReader", read.GetType().Assembly.GetName().Name);
+        Assert.Equal(record.GetType().Name, read.GetType().FullName);
+        Assert.Equal(BareNamedTwins.Describe(record), BareNamedTwins.Describe(read));
     }
 
     public static TheoryData<string> BigNumbers() =>
@@ -81,7 +95,8 @@ public class SaveStreamCompatibilityTests
 
         RecordAssert.Equal(money, PlatformSerializer.Deserialize(SaveStreams.Serialize(money)));
         RecordAssert.Equal(money, SaveStreams.Deserialize<PlayerMoney>(PlatformSerializer.Serialize(money)));
-        Assert.Equal(StreamNames.Of(PlatformSerializer.Serialize(money)), StreamNames.Of(SaveStreams.Serialize(money)));
+        Assert.Equal(StreamNames.Of(PlatformSerializer.Serialize(money)).Select(WithoutGameNamespaces).Order(StringComparer.Ordinal),
+            StreamNames.Of(SaveStreams.Serialize(money)));
     }
 
     [Theory]
@@ -116,6 +131,10 @@ public class SaveStreamCompatibilityTests
 
         RecordAssert.Equal(spawn, read);
     }
+
+    // The platform serialiser names our types with their namespaces; the game writes their bare names.
+    private static string WithoutGameNamespaces(string name) =>
+        System.Text.RegularExpressions.Regex.Replace(name, @"Slimeguard\.Game\.[A-Za-z]+\.", "");
 
     private static object Make(string recordName, bool sample)
     {

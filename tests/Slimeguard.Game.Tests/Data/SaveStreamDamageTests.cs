@@ -1,3 +1,5 @@
+using System.Numerics;
+using Slimeguard.Engine;
 using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
 
@@ -65,8 +67,7 @@ public class SaveStreamDamageTests
                 (typeof(MoneyWithDamagedGold), typeof(PlayerMoney).FullName!, CraftedStreams.GameLibrary),
                 (typeof(BigNumberWithoutWords), "System.Numerics.BigInteger", "System.Numerics, Version=4.0.0.0, PublicKeyToken=b77a5c561934e089"))
         },
-        { "an unknown enumeration key", typeof(WitchUpgradeData), () => PlatformSerializer.Serialize(WitchWithUnknownKey()) },
-        { "an unknown enumeration key, our own stream", typeof(WitchUpgradeData), () => SaveStreams.Serialize(WitchWithUnknownKey()) },
+        { "a dictionary keyed by another enumeration", typeof(PlayerLog), () => PlatformSerializer.Serialize(LogKeyedByMonsters()) },
         { "an empty entry in the owned slimes", typeof(SpawnData), () => PlatformSerializer.Serialize(new SpawnData { spawned_towers = { new SpawnSlimeData(), null! } }) },
         { "another record's stream", typeof(PlayerMoney), () => SaveStreams.Serialize(new PlayerLevelData()) },
         { "an empty stream", typeof(PlayerMoney), () => [] },
@@ -157,10 +158,124 @@ public class SaveStreamDamageTests
         Assert.Throws<SaveFormatException>(() => SaveStreams.Deserialize<PlayerSkillData>(stream));
     }
 
-    private static WitchUpgradeData WitchWithUnknownKey()
+    public static TheoryData<string, Type, Func<object>, bool> Sizes() => new()
     {
-        var witch = new WitchUpgradeData();
-        witch.witch_data[(WitchUpgrade)99] = 3;
-        return witch;
+        { "gold of 1024 bits", typeof(PlayerMoney), () => new PlayerMoney { Gold = BigInteger.One << 1023 }, true },
+        { "gold of 1025 bits", typeof(PlayerMoney), () => new PlayerMoney { Gold = BigInteger.One << 1024 }, false },
+        { "gems of 65,536 words", typeof(PlayerMoney), () => new PlayerMoney { Gem = -(BigInteger.One << (65_536 * 32 - 1)) }, false },
+        { "1,024 owned slimes", typeof(SpawnData), () => SpawnWith(1024), true },
+        { "1,025 owned slimes", typeof(SpawnData), () => SpawnWith(1025), false },
+        { "10,000 owned slimes", typeof(SpawnData), () => SpawnWith(10_000), false },
+        { "2,000 new-slime badges", typeof(PlayerNewIconData), () => new PlayerNewIconData { NewTowers = [.. Enumerable.Repeat(Tower.Slime_1, 2000)] }, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void NumbersAndListsFarBeyondPlayAreDamageWhateverTheWriter(string _, Type recordType, Func<object> make, bool loads)
+    {
+        object record = make();
+
+        foreach (byte[] stream in new[] { SaveStreams.Serialize(record), PlatformSerializer.Serialize(record) })
+        {
+            if (loads)
+            {
+                RecordAssert.Equal(record, SaveStreams.Deserialize(recordType, stream));
+            }
+            else
+            {
+                Assert.Throws<SaveFormatException>(() => SaveStreams.Deserialize(recordType, stream));
+            }
+        }
     }
+
+    private static SpawnData SpawnWith(int slimes) =>
+        new() { spawned_towers = [.. Enumerable.Range(0, slimes).Select(i => new SpawnSlimeData(Tower.Slime_10, false, 0, 0))] };
+
+    public static TheoryData<string, bool> UnknownValues() => new()
+    {
+        { "discovery key", true }, { "discovery key", false },
+        { "witch key", true }, { "witch key", false },
+        { "skill slot", true }, { "skill slot", false },
+        { "new slime badge", true }, { "new slime badge", false },
+        { "owned slime", true }, { "owned slime", false },
+        { "repeat quest", true }, { "repeat quest", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnknownValues))]
+    public void OneUnknownEnumerationValueCostsOnlyItsEntrySlotOrFieldAndIsLoggedWithTheRecordAndTheValue(string place, bool platformStream)
+    {
+        var (stored, expected, value) = WithUnknownValue(place);
+        byte[] stream = platformStream ? PlatformSerializer.Serialize(stored) : SaveStreams.Serialize(stored);
+        using var log = Log.Capture();
+
+        object read = SaveStreams.Deserialize(stored.GetType(), stream);
+
+        RecordAssert.Equal(expected, read);
+        var (level, message) = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Warn, level);
+        Assert.StartsWith($"Save file {stored.GetType().Name}.", message);
+        Assert.Contains($" {value} is not a ", message);
+    }
+
+    // A record holding one value that names no member, and the record that loading it gives.
+    private static (object Stored, object Expected, int Value) WithUnknownValue(string place)
+    {
+        switch (place)
+        {
+            case "discovery key":
+            {
+                var log = new PlayerLog { TutorialFlag = false, DungeonTutorialFlag = false };
+                log.TowerFlag[Tower.Hero_3] = true;
+                var expected = Copy(log);
+                log.TowerFlag[(Tower)31] = true;
+                return (log, expected, 31);
+            }
+            case "witch key":
+            {
+                var witch = new WitchUpgradeData();
+                witch.witch_data[WitchUpgrade.Gold] = 7;
+                var expected = Copy(witch);
+                witch.witch_data[(WitchUpgrade)99] = 3;
+                return (witch, expected, 99);
+            }
+            case "skill slot":
+            {
+                var skills = new PlayerSkillData { GemLockCount = 2 };
+                skills.EquipSkill[0][0] = Skill.FireBall;
+                skills.EquipSkill[0][1] = (Skill)77;
+                var expected = Copy(skills);
+                expected.EquipSkill[0][1] = Skill.End;
+                return (skills, expected, 77);
+            }
+            case "new slime badge":
+            {
+                var icons = new PlayerNewIconData { NewQuestFlag = true, NewTowers = [Tower.Slime_3, (Tower)55, Tower.Slime_4] };
+                var expected = new PlayerNewIconData { NewQuestFlag = true, NewTowers = [Tower.Slime_3, Tower.Slime_4] };
+                return (icons, expected, 55);
+            }
+            case "owned slime":
+            {
+                var spawn = new SpawnData { CanSpawn_Cool_Count = 4, LastTime = SampleRecords.Moment };
+                spawn.spawned_towers.Add(new SpawnSlimeData(Tower.Slime_2, true, 3, 4));
+                spawn.spawned_towers.Add(new SpawnSlimeData((Tower)40, false, 0, 0));
+                spawn.spawned_towers.Add(new SpawnSlimeData(Tower.Hero_1, false, 0, 0));
+                var expected = new SpawnData { CanSpawn_Cool_Count = 4, LastTime = SampleRecords.Moment };
+                expected.spawned_towers.Add(new SpawnSlimeData(Tower.Slime_2, true, 3, 4));
+                expected.spawned_towers.Add(new SpawnSlimeData(Tower.Hero_1, false, 0, 0));
+                return (spawn, expected, 40);
+            }
+            default:
+            {
+                var quest = new PlayerRepeatQuestData { Quest = (RepeatQuest)12, Rank = RepeatQuestRank.B, Value = 12 };
+                var expected = new PlayerRepeatQuestData { Rank = RepeatQuestRank.B, Value = 12 };
+                return (quest, expected, 12);
+            }
+        }
+    }
+
+    private static T Copy<T>(T record)
+        where T : class => SaveStreams.Deserialize<T>(SaveStreams.Serialize(record));
+
+    private static LogKeyedByMonsters LogKeyedByMonsters() => new();
 }

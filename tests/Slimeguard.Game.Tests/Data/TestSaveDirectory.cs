@@ -11,10 +11,11 @@ internal static class TestSaveDirectory
 {
     public static readonly string Root = Path.Combine(Path.GetTempPath(), $"slimeguard-tests-{Environment.ProcessId}");
 
+    // Every game context of the test run that is given no folder of its own saves here.
     [ModuleInitializer]
     internal static void UseTestFolder()
     {
-        DataSaveLoad.Configure(new SaveSettings(), Path.Combine(Root, "shared"));
+        Environment.SetEnvironmentVariable(DataSaveLoad.DataDirectoryVariable, Path.Combine(Root, "shared"));
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
             try

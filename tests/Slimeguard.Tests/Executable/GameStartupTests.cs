@@ -3,7 +3,7 @@ using Slimeguard.Game.Data;
 
 namespace Slimeguard.Tests.Executable;
 
-public sealed class GameStartupTests : IDisposable
+public sealed class GameStartupTests
 {
     [Fact]
     public void The_save_files_go_to_the_resolved_save_folder()
@@ -36,12 +36,42 @@ public sealed class GameStartupTests : IDisposable
         Assert.Contains(expected, e.Message);
     }
 
+    [Fact]
+    public void A_second_game_on_the_save_folder_and_a_wrong_key_stop_before_anything_is_read()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"slimeguard-saves-{Guid.NewGuid():N}");
+        try
+        {
+            GameStartup.Apply(Resolve("--data-dir", folder, "--set", "Save:Key=AnotherKey123456"));
+            DataSaveLoad.SaveFile(new PlayerMoney { GemStone = 5 });
+            DataSaveLoad.SaveFile(new StageData { StageIndex = 9 });
+
+            using (var first = GameStartup.ClaimSaveFolder())
+            {
+                Assert.NotNull(first);
+                var inUse = Assert.Throws<SaveFolderException>(GameStartup.ClaimSaveFolder);
+                Assert.Contains("in use", inUse.Message);
+            }
+
+            GameStartup.Apply(Resolve("--data-dir", folder));
+            var mismatch = Assert.Throws<SaveFolderException>(GameStartup.ClaimSaveFolder);
+            Assert.Contains("Save:Key", mismatch.Message);
+
+            // The failed claim let go of the folder.
+            GameStartup.Apply(Resolve("--data-dir", folder, "--set", "Save:Key=AnotherKey123456"));
+            using var again = GameStartup.ClaimSaveFolder();
+            Assert.NotNull(again);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static GameOptions Resolve(params string[] arguments)
     {
         var common = new CommonOptions();
         var parse = Program.BuildCommand(common).Parse(arguments);
         return common.Resolve(parse, settingsFile: Path.Combine(Path.GetTempPath(), $"absent-{Guid.NewGuid():N}.json"));
     }
-
-    public void Dispose() => DataSaveLoad.Configure(new SaveSettings());
 }

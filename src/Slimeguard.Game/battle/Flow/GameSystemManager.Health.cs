@@ -7,7 +7,11 @@ public partial class GameSystemManager
     public const float Base_HP = 5f;
 
     /// <summary>The player's hit points now; the house falls when they reach 0.</summary>
-    public static float Hp = Base_HP;
+    public static float Hp
+    {
+        get => GameContext.Current.Battle.Hp;
+        set => GameContext.Current.Battle.Hp = value;
+    }
 
     /// <summary>The most hit points the house can have: the witch's <see cref="WitchUpgrade.Witch_Max_HP"/> value / 10 + 5.</summary>
     public static float GetMaxHP() =>

@@ -16,13 +16,17 @@ public partial class StageMap : Component
     public const float TileSize = 135f;
 
     /// <summary>The grid, indexed [x, y]: made on the first map load and reused by every later one.</summary>
-    public static Tile[,]? _mapData;
+    public static Tile[,]? _mapData
+    {
+        get => GameContext.Current.Battle.MapData;
+        set => GameContext.Current.Battle.MapData = value;
+    }
 
     /// <summary>The road of the map on screen, start cell first and end cell last.</summary>
-    public static readonly List<Cell> PathList = [];
+    public static List<Cell> PathList => GameContext.Current.Battle.PathList;
 
     /// <summary>The wall tiles of the map on screen, nearest to the road first.</summary>
-    public static readonly List<WallTile> WallList = [];
+    public static List<WallTile> WallList => GameContext.Current.Battle.WallList;
 
     /// <summary>The token separators of a map text.</summary>
     public static readonly string[] seperate = MapText.seperate;
@@ -39,15 +43,12 @@ public partial class StageMap : Component
     /// <summary>The resource name of the map on screen; empty before the first load.</summary>
     public string NowMap = "";
 
-    public static StageMap? Instance { get; private set; }
+    /// <summary>The stage map on screen, or null.</summary>
+    public static StageMap? Instance => GameContext.Current.Managers.Get<StageMap>();
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => GameContext.Current.Managers.Set(this);
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Managers.Forget(this);
 
     /// <summary>
     /// Shows the map of that resource name ("Map/map_3") in the look <paramref name="_Info"/>. False, with

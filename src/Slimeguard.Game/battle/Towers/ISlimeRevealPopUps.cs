@@ -2,7 +2,7 @@ namespace Slimeguard.Game.Battle;
 
 /// <summary>
 /// The reveal pop-ups the battle opens for new slimes and drawn heroes. The slime draws put their
-/// implementation in <see cref="SlimeRevealPopUps.PopUps"/>.
+/// implementation in the run's <see cref="GamePorts.Reveals"/>.
 /// </summary>
 public interface ISlimeRevealPopUps
 {

@@ -1,31 +1,20 @@
 namespace Slimeguard.Game.Battle;
 
 /// <summary>
-/// Where the battle reaches the new-slime and hero reveal pop-ups. Until the screens set
-/// <see cref="PopUps"/>, a reveal is written to the log and skipped; the discovery itself (flags and
-/// badges) is recorded either way by the caller.
+/// Where the battle reaches the new-slime and hero reveal pop-ups: the current run's port
+/// (<see cref="GamePorts.Reveals"/>). The discovery itself (flags and badges) is recorded by the caller
+/// whether or not a pop-up shows.
 /// </summary>
 public static class SlimeRevealPopUps
 {
-    public static ISlimeRevealPopUps? PopUps { get; set; }
-
-    public static void OpenNewSlime(params Tower[] kinds)
+    /// <summary>The current run's reveal pop-ups (a logged stand-in until the screens put theirs).</summary>
+    public static ISlimeRevealPopUps PopUps
     {
-        if (PopUps is null)
-        {
-            Log.Info($"The new-slime pop-up is not available yet; {string.Join(", ", kinds)} was not shown.");
-            return;
-        }
-        PopUps.OpenNewSlime(kinds);
+        get => GameContext.Current.Ports.Reveals;
+        set => GameContext.Current.Ports.Reveals = value ?? new NoRevealPopUps();
     }
 
-    public static void OpenHero(Tower hero)
-    {
-        if (PopUps is null)
-        {
-            Log.Info($"The hero pop-up is not available yet; {hero} was not shown.");
-            return;
-        }
-        PopUps.OpenHero(hero);
-    }
+    public static void OpenNewSlime(params Tower[] kinds) => PopUps.OpenNewSlime(kinds);
+
+    public static void OpenHero(Tower hero) => PopUps.OpenHero(hero);
 }

@@ -26,21 +26,11 @@ public class GoogleData
     /// <summary>A bundle of the records the player state service holds now (the same objects, not copies).</summary>
     public GoogleData()
     {
-        AdsData = PlayerData.AdsData;
-        OptionData = PlayerData.OptionData;
-        PlayerLog = PlayerData.PlayerLog;
-        TreasureData = PlayerData.TreasureData;
-        LevelData = PlayerData.LevelData;
-        PlayerMoney = PlayerData.PlayerMoney;
-        StageData = PlayerData.StageData;
-        TowerUpgradeData = PlayerData.TowerUpgradeData;
-        WitchUpgradeData = PlayerData.WitchUpgradeData;
-        QuestData = PlayerData.QuestData;
-        RepeatQuestData = PlayerData.RepeatQuestData;
-        AchieveMentData = PlayerData.AhieveMentData;
-        SpawnData = PlayerData.SpawnData;
-        SkillData = PlayerData.SkillData;
-        DungeonData = PlayerData.DungeonData;
+        PlayerState player = PlayerData.Player;
+        foreach (SaveRecords.Record record in SaveRecords.All)
+        {
+            record.ToCloud(this, player);
+        }
     }
 
     /// <summary>An empty bundle, for reading one from a stream: the records the stream lacks stay null.</summary>

@@ -28,8 +28,12 @@ public sealed class OptionPopUp : SizePopUp
     /// <summary>The question in front of <see cref="ClearData"/>.</summary>
     public ConfirmPopUp ClearConfirm = null!;
 
-    /// <summary>The cloud save service behind Save and Load; set by the sign-in and cloud save work.</summary>
-    public static ICloudSaveControls? CloudSave { get; set; }
+    /// <summary>The cloud save service behind Save and Load: the current run's port (a logged stand-in until the sign-in and cloud save exist).</summary>
+    public static ICloudSaveControls CloudSave
+    {
+        get => GameContext.Current.Ports.CloudSave;
+        set => GameContext.Current.Ports.CloudSave = value ?? new NoCloudSave();
+    }
 
     /// <summary>Builds the hidden option panel (and its clear-data question) under <paramref name="parent"/>.</summary>
     public static OptionPopUp Create(Node parent)
@@ -92,27 +96,9 @@ public sealed class OptionPopUp : SizePopUp
         Application.Quit();
     }
 
-    private static void SaveToCloud()
-    {
-        if (CloudSave == null)
-        {
-            Log.Info("Cloud save is not available in this build; nothing was saved to the cloud.");
-            return;
-        }
+    private static void SaveToCloud() => CloudSave.SaveToCloud();
 
-        CloudSave.SaveToCloud();
-    }
-
-    private static void LoadFromCloud()
-    {
-        if (CloudSave == null)
-        {
-            Log.Info("Cloud save is not available in this build; nothing was loaded from the cloud.");
-            return;
-        }
-
-        CloudSave.LoadFromCloud();
-    }
+    private static void LoadFromCloud() => CloudSave.LoadFromCloud();
 
     private void RefreshSound()
     {

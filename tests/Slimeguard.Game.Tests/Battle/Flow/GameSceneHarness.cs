@@ -21,8 +21,6 @@ internal sealed class GameSceneHarness : IDisposable
     public const float Step = 0.02f;
 
     private readonly string _saves = Path.Combine(TestSaveDirectory.Root, "battle-" + Guid.NewGuid().ToString("N"));
-    private readonly IClock _previousClock = WallClock.Current;
-    private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
     private readonly LogCapture _log = Log.Capture();
     private readonly bool _wasWritingLog = Log.WriteToStandardError;
 
@@ -30,14 +28,9 @@ internal sealed class GameSceneHarness : IDisposable
     {
         Log.WriteToStandardError = false;
         Slimeguard.Engine.Resources.Assets.Root = StageMapHarness.ShippedAssets;
-        WallClock.Current = new FixedClock(SampleRecords.Moment);
-        DataSaveLoad.Configure(new SaveSettings(), _saves);
+        Context = new GameContext(clock: new FixedClock(SampleRecords.Moment), saves: new SaveStore(new SaveSettings(), _saves), seed: seed).MakeCurrent();
         GameDataSet.LoadAndRegister(StageMapHarness.ShippedAssets);
-        PlayerData.RestoreDefaults();
-        PlayerData.ClearEventHandlers();
         MonsterManager.LoadData();
-        ResetBattleState();
-        Rng.Seed(seed);
         player?.Invoke();
 
         Host = new HeadlessHost(Step);
@@ -45,6 +38,9 @@ internal sealed class GameSceneHarness : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The test's own run of the game.</summary>
+    public GameContext Context { get; }
 
     public BattleScreen Screen { get; private set; } = null!;
 
@@ -116,14 +112,7 @@ internal sealed class GameSceneHarness : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        ResetBattleState();
-        PlayerData.RestoreDefaults();
-        PlayerData.ClearEventHandlers();
-        PlayerData.PopUps = null;
-        DataSaveLoad.Configure(new SaveSettings(), Path.Combine(TestSaveDirectory.Root, "shared"));
-        WallClock.Current = _previousClock;
-        if (_previousData is not null)
-            DataManager.Instance = _previousData;
+        Context.Saves.Flush();
         Log.WriteToStandardError = _wasWritingLog;
         _log.Dispose();
         try
@@ -133,17 +122,5 @@ internal sealed class GameSceneHarness : IDisposable
         catch (DirectoryNotFoundException)
         {
         }
-    }
-
-    private static void ResetBattleState()
-    {
-        StageMap.ForgetGrid();
-        MonsterManager.GameOverClearMonster();
-        TimeManager.Double_Game_Time = 0f;
-        TimeManager.Double_Spawn_Time = 0f;
-        GameSystemManager.Hp = GameSystemManager.Base_HP;
-        StageBackPopUp.LastCoolTime = 0f;
-        PopUpManager.OpenPopUps.Clear();
-        IntroManager.CartoonFlag = false;
     }
 }

@@ -8,7 +8,6 @@ using Slimeguard.Game.Tests.Data;
 namespace Slimeguard.Game.Tests.Shell.PopUps;
 
 /// <summary>The option panel, the questions and the warning banner.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class ShellPopUpTests
 {
     [Fact]
@@ -113,7 +112,7 @@ public sealed class ShellPopUpTests
         }
         finally
         {
-            OptionPopUp.CloudSave = null;
+            OptionPopUp.CloudSave = new NoCloudSave();
         }
     }
 

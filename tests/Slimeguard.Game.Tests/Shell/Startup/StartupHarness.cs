@@ -22,24 +22,18 @@ internal sealed class StartupHarness : IDisposable
     public const int PreloadPictures = 3 * IntroManager.PicturesPerFrame + 5;
 
     private readonly string _saves = Path.Combine(TestSaveDirectory.Root, "startup-" + Guid.NewGuid().ToString("N"));
-    private readonly IClock _previousClock = WallClock.Current;
-    private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
     private readonly LogCapture _log = Log.Capture();
     private readonly bool _wasWritingLog = Log.WriteToStandardError;
 
-    public StartupHarness(Action? saved = null)
+    public StartupHarness(Action? saved = null, GamePorts? ports = null)
     {
         Log.WriteToStandardError = false;
         Slimeguard.Engine.Resources.Assets.Root = StageMapHarness.ShippedAssets;
-        WallClock.Current = new FixedClock(SampleRecords.Moment);
-        DataSaveLoad.Configure(new SaveSettings(), _saves);
+        Context = new GameContext(ports, clock: new FixedClock(SampleRecords.Moment), saves: new SaveStore(new SaveSettings(), _saves)).MakeCurrent();
         GameDataSet.LoadAndRegister(StageMapHarness.ShippedAssets);
-        PlayerData.RestoreDefaults();
-        PlayerData.ClearEventHandlers();
         saved?.Invoke();
         // The start screen reads the records from their files, as at a real start.
         PlayerData.RestoreDefaults();
-        IntroManager.CartoonFlag = false;
         Rng.Seed(3);
 
         Host = new HeadlessHost(Step);
@@ -51,6 +45,9 @@ internal sealed class StartupHarness : IDisposable
     public const string BattleMarker = "BattleMarker";
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The test's own run of the game.</summary>
+    public GameContext Context { get; }
 
     public IntroManager Intro { get; private set; } = null!;
 
@@ -75,13 +72,7 @@ internal sealed class StartupHarness : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        IntroManager.CartoonFlag = false;
-        PlayerData.RestoreDefaults();
-        PlayerData.ClearEventHandlers();
-        DataSaveLoad.Configure(new SaveSettings(), Path.Combine(TestSaveDirectory.Root, "shared"));
-        WallClock.Current = _previousClock;
-        if (_previousData is not null)
-            DataManager.Instance = _previousData;
+        Context.Saves.Flush();
         Log.WriteToStandardError = _wasWritingLog;
         _log.Dispose();
         try

@@ -29,8 +29,19 @@ internal sealed class ArrayShape<T> : ObjectShape
         }
     }
 
-    /// <summary>The elements; a null element is kept as null for the caller to judge.</summary>
-    public override object? Read(object? raw, string where)
+    // The empty slot of an enumeration's slot array ("End"), which an unknown value becomes.
+    private static readonly object? EmptySlot =
+        typeof(T).IsEnum && Enum.IsDefined(typeof(T), "End") ? Enum.Parse(typeof(T), "End") : null;
+
+    /// <summary>The elements; a null element is kept as null for the caller to judge. An unknown enumeration value empties its slot.</summary>
+    public override object? Read(object? raw, string where) => ReadArray(raw, where, dropped: null);
+
+    /// <summary>
+    /// The elements. An element holding an unknown enumeration value is listed in
+    /// <paramref name="dropped"/> when given (a list's backing array: the list leaves it out), else
+    /// becomes the empty slot of a slot array; without either it fails the read.
+    /// </summary>
+    public T[]? ReadArray(object? raw, string where, Dictionary<int, UnknownSaveValueException>? dropped)
     {
         if (raw is null)
         {
@@ -45,7 +56,20 @@ internal sealed class ArrayShape<T> : ObjectShape
         var items = new T[records.Length];
         for (int i = 0; i < records.Length; i++)
         {
-            items[i] = (T)_element.Read(records[i], $"{where}[{i}]")!;
+            try
+            {
+                items[i] = (T)_element.Read(records[i], $"{where}[{i}]")!;
+            }
+            catch (UnknownSaveValueException unknown) when (dropped is not null || EmptySlot is not null)
+            {
+                if (dropped is not null)
+                {
+                    dropped[i] = unknown;
+                    continue;
+                }
+                unknown.LogTolerated("that slot is left empty");
+                items[i] = (T)EmptySlot!;
+            }
         }
         return items;
     }

@@ -13,6 +13,13 @@ internal sealed class BigIntegerShape : SaveShape
     private const string BitsMember = "_bits";
     private static readonly string[] Members = [SignMember, BitsMember];
 
+    /// <summary>
+    /// The most 32-bit words a stored big number may have: 1024 bits, about 10^308. The largest
+    /// amount the game shows with a unit, 999.99Z, is below 10^81 (nine words); no play reaches the
+    /// bound, and a file beyond it is damaged or crafted (showing such a number would cost seconds).
+    /// </summary>
+    public const int MaxWords = 32;
+
     private readonly NrbfClassLayout _layout;
     private readonly PrimitiveArrayShape<uint> _bits = new(NrbfPrimitive.UInt32, static (w, v) => w.WriteUInt32(v));
 
@@ -57,6 +64,10 @@ internal sealed class BigIntegerShape : SaveShape
         if (sign is not (1 or -1))
         {
             throw Fault(where, $"a big number with words has the sign {sign}");
+        }
+        if (words.Length > MaxWords)
+        {
+            throw Fault(where, $"a big number of {words.Length} words is far beyond any amount of play (at most {MaxWords})");
         }
         var bytes = new byte[words.Length * sizeof(uint)];
         for (int i = 0; i < words.Length; i++)

@@ -104,10 +104,20 @@ internal sealed class DictionaryShape<TKey, TValue> : ObjectShape
             string entryWhere = $"{pairsWhere}[{i}]";
             var entry = ClassRecords.Expect(entries[i], typeof(KeyValuePair<TKey, TValue>), entryWhere);
             ClassRecords.ExpectMembers(entry, entryWhere, PairMembers, PairMembers);
-            var key = (TKey)(_key.Read(entry.GetRawValue(KeyMember), entryWhere + ".key")
-                ?? throw Fault(entryWhere, "the key is empty"));
-            object? item = _value.Read(entry.GetRawValue(ValueMember), entryWhere + ".value")
-                ?? throw Fault(entryWhere, "the value is empty");
+            TKey key;
+            object? item;
+            try
+            {
+                key = (TKey)(_key.Read(entry.GetRawValue(KeyMember), entryWhere + ".key")
+                    ?? throw Fault(entryWhere, "the key is empty"));
+                item = _value.Read(entry.GetRawValue(ValueMember), entryWhere + ".value")
+                    ?? throw Fault(entryWhere, "the value is empty");
+            }
+            catch (UnknownSaveValueException unknown)
+            {
+                unknown.LogTolerated("that entry is left out");
+                continue;
+            }
             if (!dictionary.TryAdd(key, (TValue)item))
             {
                 throw Fault(entryWhere, $"the key {key} appears twice");

@@ -1,6 +1,11 @@
 namespace Slimeguard.Game.Data;
 
-/// <summary>A game enumeration: written in place as an object of the enumeration with its one member "value__".</summary>
+/// <summary>
+/// A game enumeration: written in place as an object of the enumeration with its one member "value__".
+/// A number that names no member is reported to the holder of the value (<see cref="UnknownSaveValueException"/>),
+/// unless the records holding this enumeration mend such values themselves after loading: then the
+/// number is kept as it is.
+/// </summary>
 internal sealed class EnumShape<TEnum> : SaveShape
     where TEnum : struct, Enum
 {
@@ -9,9 +14,12 @@ internal sealed class EnumShape<TEnum> : SaveShape
 
     private readonly NrbfClassLayout _layout;
 
-    public EnumShape()
+    private readonly bool _keepsUnknownValues;
+
+    public EnumShape(bool keepsUnknownValues)
         : base(typeof(TEnum))
     {
+        _keepsUnknownValues = keepsUnknownValues;
         MemberType = NrbfTypeNames.ClassMemberType(typeof(TEnum));
         _layout = new NrbfClassLayout(MemberType.ClassName!, MemberType.Library, Members, [NrbfMemberType.Of(NrbfPrimitive.Int32)]);
     }
@@ -34,9 +42,10 @@ internal sealed class EnumShape<TEnum> : SaveShape
             throw Fault(where, $"the value of {typeof(TEnum).Name} is not a 32-bit integer");
         }
         var value = (TEnum)Enum.ToObject(typeof(TEnum), number);
-        if (!Enum.IsDefined(value))
+        if (!_keepsUnknownValues && !Enum.IsDefined(value))
         {
-            throw Fault(where, $"{number} is not a {typeof(TEnum).Name}");
+            // The holder of the value decides what is lost: that entry, that slot, or that field.
+            throw new UnknownSaveValueException(where, number, typeof(TEnum).Name);
         }
         return value;
     }

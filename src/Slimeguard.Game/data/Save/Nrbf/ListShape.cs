@@ -44,7 +44,11 @@ internal sealed class ListShape<T> : ObjectShape
         }
         var record = ClassRecords.Expect(raw, typeof(List<T>), where);
         ClassRecords.ExpectMembers(record, where, Members, Members);
-        var items = (T[]?)_items.Read(record.GetRawValue(ItemsMember), where + "." + ItemsMember)
+        // Entries with a value the game does not know are left out; the rest of the list loads.
+        var dropped = new Dictionary<int, UnknownSaveValueException>();
+        object? backing = record.GetRawValue(ItemsMember);
+        string itemsWhere = where + "." + ItemsMember;
+        var items = (_items is ArrayShape<T> elements ? elements.ReadArray(backing, itemsWhere, dropped) : (T[]?)_items.Read(backing, itemsWhere))
             ?? throw Fault(where, "the list has no backing array");
         if (record.GetRawValue(SizeMember) is not int size || size < 0 || size > items.Length)
         {
@@ -53,6 +57,11 @@ internal sealed class ListShape<T> : ObjectShape
         var list = new List<T>(size);
         for (int i = 0; i < size; i++)
         {
+            if (dropped.TryGetValue(i, out UnknownSaveValueException? unknown))
+            {
+                unknown.LogTolerated("that entry is left out of the list");
+                continue;
+            }
             list.Add(items[i] ?? throw Fault($"{where}[{i}]", "the list holds an empty entry"));
         }
         return list;

@@ -15,7 +15,11 @@ internal static class NrbfTypeNames
 
     private static readonly Assembly GameAssembly = typeof(NrbfTypeNames).Assembly;
 
-    /// <summary>The type's name as written: namespace and name, generic arguments with their libraries, "[]" for arrays.</summary>
+    /// <summary>
+    /// The type's name as written: the game's own classes and enumerations by their bare names (the
+    /// records' files carry no namespace of ours), the platform's types with their namespaces; generic
+    /// arguments with their libraries, "[]" for arrays.
+    /// </summary>
     public static string NameOf(Type type)
     {
         if (type.IsArray)
@@ -28,7 +32,7 @@ internal static class NrbfTypeNames
                 .Select(argument => "[" + NameOf(argument) + ", " + LibraryOf(argument) + "]");
             return type.GetGenericTypeDefinition().FullName + "[" + string.Join(",", arguments) + "]";
         }
-        return type.FullName!;
+        return type.Assembly == GameAssembly ? type.Name : type.FullName!;
     }
 
     /// <summary>
@@ -57,8 +61,9 @@ internal static class NrbfTypeNames
 
     /// <summary>
     /// Whether a name read from a stream stands for <paramref name="type"/>. Library names are not
-    /// compared (nothing is ever loaded from them), and the game's own types may also appear without
-    /// their namespace, as older saves name them.
+    /// compared (nothing is ever loaded from them), and the game's own types may appear with or without
+    /// their namespace: bare, as the game writes them and as other writers of these files do, or with
+    /// the namespace that earlier versions of the game wrote.
     /// </summary>
     public static bool Matches(TypeName name, Type type)
     {

@@ -13,11 +13,18 @@ internal sealed class RecordShape : ObjectShape
     private HashSet<string> _memberNames = [];
     private NrbfClassLayout? _layout;
 
+    private readonly bool _isListEntry;
+
     /// <param name="create">Makes the object that a read fills; what the stream lacks keeps this object's value.</param>
-    public RecordShape(Type type, Func<object> create)
+    /// <param name="isListEntry">
+    /// Whether the record is an entry of a list (an owned slime): a field with an unknown value then
+    /// costs the whole entry, which the list leaves out, rather than becoming a value nobody had.
+    /// </param>
+    public RecordShape(Type type, Func<object> create, bool isListEntry = false)
         : base(type)
     {
         _create = create;
+        _isListEntry = isListEntry;
         MemberType = NrbfTypeNames.ClassMemberType(type);
     }
 
@@ -65,7 +72,16 @@ internal sealed class RecordShape : ObjectShape
             {
                 continue;
             }
-            object? value = field.Shape.Read(record.GetRawValue(name), where + "." + name);
+            object? value;
+            try
+            {
+                value = field.Shape.Read(record.GetRawValue(name), where + "." + name);
+            }
+            catch (UnknownSaveValueException unknown) when (!_isListEntry)
+            {
+                unknown.LogTolerated($"{name} keeps a new record's value ({field.Info.GetValue(result)})");
+                continue;
+            }
             if (value is not null)
             {
                 field.Info.SetValue(result, value);

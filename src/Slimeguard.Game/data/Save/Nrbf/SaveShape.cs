@@ -14,10 +14,12 @@ internal abstract class SaveShape
     public Type ClrType { get; }
 
     /// <summary>
-    /// The most elements any array of a record may hold: far above what a player collects, and low
-    /// enough that a damaged file claiming a billion entries is refused before anything is allocated.
+    /// The most elements any array of a record may hold. Play never comes near it: the largest
+    /// dictionaries have thirty entries, and the owned slimes are bounded by the rooms and the map's
+    /// walls (well under two hundred). A file claiming more is damaged or crafted: refused before
+    /// anything is allocated, so that it can never slow the battle or the load down.
     /// </summary>
-    public const int MaxElements = 65_536;
+    public const int MaxElements = 1024;
 
     /// <summary>How a member or an array element of this type is declared in the stream.</summary>
     public abstract NrbfMemberType MemberType { get; }

@@ -22,7 +22,7 @@ internal static class SaveShapes
         var records = new List<RecordShape>();
         foreach (Type type in SaveRecords.Types.Append(typeof(SpawnSlimeData)))
         {
-            records.Add(AddRecord(new RecordShape(type, () => Activator.CreateInstance(type)!)));
+            records.Add(AddRecord(new RecordShape(type, () => Activator.CreateInstance(type)!, isListEntry: type == typeof(SpawnSlimeData))));
         }
         records.Add(AddRecord(new RecordShape(typeof(GoogleData), GoogleData.CreateEmpty)));
 
@@ -51,7 +51,7 @@ internal static class SaveShapes
         SaveShape shape;
         if (type.IsEnum && type.Assembly == typeof(SaveShapes).Assembly)
         {
-            shape = Make(typeof(EnumShape<>), [type]);
+            shape = Make(typeof(EnumShape<>), [type], RepairedAfterLoading(type));
         }
         else if (type.IsConstructedGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
         {
@@ -74,6 +74,12 @@ internal static class SaveShapes
         Add(shape);
         return shape;
     }
+
+    /// <summary>
+    /// Enumerations whose unknown numbers a record mends after loading instead of losing the whole file:
+    /// a treasure slot naming no treasure is emptied by <see cref="TreasureRecordRepair"/>.
+    /// </summary>
+    private static bool RepairedAfterLoading(Type enumeration) => enumeration == typeof(Treasure);
 
     private static ObjectShape ArrayOf(Type element)
     {
