@@ -88,7 +88,8 @@ public static class GameScene
         slimes.Draws = SlimeDraws.Create(slimes.DrawButtons, popUpLayer, towers, popUps.NewSlimePopUp);
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
-        WitchScreen witch = WitchScreen.Create(screens);
+        WitchScreen witch = WitchScreen.Create(screens, popUpLayer);
+        witch.Skills.SlotPopUp.game_btn = skills.Buttons;
         TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps.NewItemPopUp);
         popUps.ClickTreasurePopUp = treasures.Details;
         popUps.GachaTreasurePopUp = treasures.Gacha;
