@@ -100,7 +100,7 @@ public static class GameScene
         skills.Manager.WitchToggle = witch.Toggle;
         skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 
-        root.AddComponent<BoostCountDown>();
+        root.AddComponent<TimeManager>();
         root.AddComponent<AdsPump>();
         return new BattleScreen
         {
