@@ -1,11 +1,14 @@
 using Slimeguard.Engine.Hosting;
+using Slimeguard.Game.Shell;
 
 namespace Slimeguard.Game;
 
 /// <summary>
 /// Everything one run of the game owns: the player's records (<see cref="Player"/>), their save files
-/// (<see cref="Saves"/>), the wall clock, the random source, the ports to the services outside the
-/// battle (<see cref="Ports"/>) and the battle's shared lists (<see cref="Battle"/>).
+/// (<see cref="Saves"/>), the wall clock, the random source, the designer tables (<see cref="Tables"/>),
+/// the ports to the services outside the battle (<see cref="Ports"/>), the managers on the screen
+/// (<see cref="Managers"/>), the screens' shared state (<see cref="Shell"/>) and the battle's shared
+/// lists (<see cref="Battle"/>).
 /// <para>
 /// One is made in one place per host (the executable's start-up, the simulation, the benchmarks, each
 /// test) and made current with <see cref="MakeCurrent"/>. It rides on the engine's current context:
@@ -45,6 +48,15 @@ public sealed class GameContext
 
     /// <summary>The player's records, counts, change events and the pop-ups the player state opens.</summary>
     public PlayerState Player { get; }
+
+    /// <summary>The designer tables: the JSON tables, monsters, sounds, stage looks and the wave table.</summary>
+    public GameTables Tables { get; } = new();
+
+    /// <summary>The managers on the screen, one of each kind.</summary>
+    public ScreenManagers Managers { get; } = new();
+
+    /// <summary>The screens' shared state: the cartoon flag, the open pop-ups, problems reported once.</summary>
+    public ShellState Shell { get; } = new();
 
     /// <summary>The battle's shared state: live monsters, the slimes in the rooms and on the map, the road, the house's hit points, the boosts.</summary>
     public BattleState Battle { get; } = new();

@@ -1,3 +1,4 @@
+using Slimeguard.Game.Services;
 using Slimeguard.Game.Shell;
 
 namespace Slimeguard.Game;
@@ -11,8 +12,8 @@ namespace Slimeguard.Game;
 /// </summary>
 public sealed class GamePorts
 {
-    /// <summary>The rewarded-advertisement service as the start screen prepares it.</summary>
-    public IAdsStartup Ads { get; set; } = new NoAdsStartup();
+    /// <summary>The rewarded advertisements (<see cref="AdsManager"/>); without one no advertisement is ever available.</summary>
+    public AdsSystem Ads { get; set; } = new(new AdsSettings(), new NoRewardedAds(), new NoRewardedVideo());
 
     /// <summary>Copying the player's progress to the cloud slot and back (the option pop-up's Save and Load).</summary>
     public ICloudSaveControls CloudSave { get; set; } = new NoCloudSave();

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Configuration;
 using Slimeguard.Game;
 using Slimeguard.Game.Data;
+using Slimeguard.Game.Services;
 
 namespace Slimeguard;
 
@@ -25,7 +26,9 @@ internal static class GameStartup
             throw new SettingsException(e.Message, e);
         }
 
-        return new GameContext(saves: saves, seed: options.Seed).MakeCurrent();
+        // The desktop's advertisements are the game's own stand-ins, as the Ads settings describe them.
+        var ports = new GamePorts { Ads = StandInAds.Create(ReadAds(options)) };
+        return new GameContext(ports, saves: saves, seed: options.Seed).MakeCurrent();
     }
 
     /// <summary>
@@ -48,6 +51,26 @@ internal static class GameStartup
             folderLock?.Dispose();
             throw;
         }
+    }
+
+    /// <summary>The checked "Ads" section: every unusable value is named at once.</summary>
+    public static AdsSettings ReadAds(GameOptions options)
+    {
+        AdsSettings ads;
+        try
+        {
+            ads = options.Settings.GetSection(AdsSettings.SectionName).Get<AdsSettings>() ?? new AdsSettings();
+        }
+        catch (InvalidOperationException e)
+        {
+            // A value of the wrong kind (Ads:Seconds=soon) is named by the binder.
+            throw new SettingsException($"The {AdsSettings.SectionName} settings cannot be used: {e.Message}", e);
+        }
+
+        var problems = ads.Problems();
+        if (problems.Count > 0)
+            throw new SettingsException(string.Join(Environment.NewLine, problems));
+        return ads;
     }
 
     /// <summary>

@@ -71,6 +71,7 @@ internal static class Program
         root.Subcommands.Add(MapGenMode.Create(common));
         root.Subcommands.Add(SaveMode.Create(common));
         root.Subcommands.Add(SimulateMode.Create(common));
+        root.Subcommands.Add(GalleryMode.Create(common));
         return root;
     }
 }

@@ -1,2 +1,2 @@
-// The engine keeps one run per process (static clocks, scenes and input), so its tests run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test has its own engine run (the current engine context belongs to the test's flow), so the
+// tests of this assembly run side by side.

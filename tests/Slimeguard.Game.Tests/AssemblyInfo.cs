@@ -1,3 +1,2 @@
-// The game's services (PlayerData, the data tables, the engine's host and its random source) are
-// process-wide, as in the running game, so these tests run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test makes its own game context (or gets a fresh one on first use), riding on its own engine
+// run, so the tests of this assembly run side by side.

@@ -1,3 +1,2 @@
-// The engine keeps one run per process and some tests set SLIMEGUARD_* environment variables, so the
-// tests of this assembly run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test has its own engine run and game context, so tests run side by side; the few that change
+// the process itself (environment variables, the standard streams) are in ProcessCollection.

@@ -15,6 +15,7 @@ internal static class CharacterArt
         MissileArt.Generate(output);
         WeaponArt.Generate(output);
         EffectArt.Generate(output);
+        SkillEffectArt.Generate(output);
         GoldBatArt.Generate(output);
         TitleArt.Generate(output);
         CartoonArt.Generate(output);

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Slimeguard.Game;
 using Slimeguard.Game.Data;
 
 namespace Slimeguard.Bench.Save;
@@ -24,7 +25,7 @@ public class SaveFileBenchmarks
     public void Setup()
     {
         _directory = Path.Combine(Path.GetTempPath(), $"slimeguard-bench-{Environment.ProcessId}");
-        DataSaveLoad.Configure(new SaveSettings(), _directory);
+        new GameContext(saves: new SaveStore(new SaveSettings(), _directory)).MakeCurrent();
         _record = BenchRecords.Create(Record);
         if (!DataSaveLoad.SaveFile(_record))
         {

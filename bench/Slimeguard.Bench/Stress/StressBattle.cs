@@ -135,10 +135,7 @@ public sealed class StressBattle : IDisposable
 
     public void Dispose()
     {
-        Zorv_FileIO.Func.BeforeReplace = null;
-        PlayerData.ChangeGoldEvent -= _countKill;
         Log.WriteToStandardError = _wasWritingLog;
-        MonsterManager.GameOverClearMonster();
         _log.Dispose();
         _player.Dispose();
     }

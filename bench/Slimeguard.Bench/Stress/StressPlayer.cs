@@ -1,6 +1,7 @@
 using System.Globalization;
 using Slimeguard.Engine;
 using Slimeguard.Engine.Resources;
+using Slimeguard.Game;
 using Slimeguard.Game.Battle;
 using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
@@ -23,7 +24,8 @@ public sealed class StressPlayer : IDisposable
     {
         string folder = Path.Combine(Path.GetTempPath(), "slimeguard-stress-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        DataSaveLoad.Configure(new SaveSettings(), folder);
+        // The battle's own run of the game, saving into the empty folder.
+        new GameContext(saves: new SaveStore(new SaveSettings(), folder)).MakeCurrent();
         // An empty folder: every record keeps a new player's defaults.
         PlayerData.LoadData();
 

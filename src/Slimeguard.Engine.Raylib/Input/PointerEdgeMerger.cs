@@ -6,7 +6,9 @@ namespace Slimeguard.Engine.Raylib.Input;
 /// Turns what is seen after each input poll into pointer samples: a move when the pointer moved, then the
 /// button edges. Raylib only keeps the button's state, so a press and release that land in the same poll
 /// (a tap on a touchpad, a synthetic click) leave no trace there; when a source of the individual edges is
-/// available they are used instead, one sample per edge, and the polled state is ignored.
+/// available they are used instead, one sample per edge, and the polled state is ignored. A press that
+/// comes with the place it happened is put there before the pointer moves on, so a press followed at
+/// once by a quick move still lands on what was pressed.
 /// </summary>
 public sealed class PointerEdgeMerger(bool useEdgeSource)
 {
@@ -21,9 +23,43 @@ public sealed class PointerEdgeMerger(bool useEdgeSource)
     /// <param name="y">Pointer position in reference units.</param>
     /// <param name="polledDown">The button state after the poll (used without an edge source).</param>
     /// <param name="pointerOnWindow">Whether the pointer is over the window: a press elsewhere is not ours.</param>
-    /// <param name="edges">The edges reported since the previous sample, oldest first (edge source only).</param>
+    /// <param name="edges">The edges reported since the previous sample, oldest first (edge source only),
+    /// with their places in reference units where known.</param>
     /// <param name="output">Receives the samples.</param>
-    public void Sample(float x, float y, bool polledDown, bool pointerOnWindow, IReadOnlyList<ButtonEdge> edges, List<PointerSample> output)
+    public void Sample(float x, float y, bool polledDown, bool pointerOnWindow, IReadOnlyList<PointerEdge> edges, List<PointerSample> output)
+    {
+        if (useEdgeSource)
+        {
+            foreach (var edge in edges)
+            {
+                // A press must start on the window (a press with its place was seen over it); a release always
+                // ends a press we saw, wherever the pointer went.
+                if (edge.Kind == ButtonEdge.Pressed && !_down && (pointerOnWindow || edge.At is not null))
+                {
+                    var at = edge.At ?? new System.Numerics.Vector2(x, y);
+                    MoveTo(at.X, at.Y, output);
+                    Emit(PointerAction.Down, output);
+                }
+                else if (edge.Kind == ButtonEdge.Released && _down)
+                {
+                    MoveTo(x, y, output);
+                    Emit(PointerAction.Up, output);
+                }
+            }
+
+            MoveTo(x, y, output);
+        }
+        else
+        {
+            MoveTo(x, y, output);
+            if (polledDown != _down)
+            {
+                Emit(polledDown ? PointerAction.Down : PointerAction.Up, output);
+            }
+        }
+    }
+
+    private void MoveTo(float x, float y, List<PointerSample> output)
     {
         // The very first position is whatever the window system had before the pointer ever moved over us.
         if (_hasPosition && (x != _x || y != _y))
@@ -34,26 +70,6 @@ public sealed class PointerEdgeMerger(bool useEdgeSource)
         _hasPosition = true;
         _x = x;
         _y = y;
-
-        if (useEdgeSource)
-        {
-            foreach (var edge in edges)
-            {
-                // A press must start on the window; a release always ends a press we saw, wherever the pointer went.
-                if (edge == ButtonEdge.Pressed && !_down && pointerOnWindow)
-                {
-                    Emit(PointerAction.Down, output);
-                }
-                else if (edge == ButtonEdge.Released && _down)
-                {
-                    Emit(PointerAction.Up, output);
-                }
-            }
-        }
-        else if (polledDown != _down)
-        {
-            Emit(polledDown ? PointerAction.Down : PointerAction.Up, output);
-        }
     }
 
     private void Emit(PointerAction action, List<PointerSample> output)

@@ -17,7 +17,7 @@ internal sealed class RaylibInputDevice : IInputDevice, IDisposable
     private readonly InputFrame _gathered = new();
     private readonly X11RawButtonSource? _rawButtons;
     private readonly PointerEdgeMerger _pointer;
-    private readonly List<ButtonEdge> _edges = [];
+    private readonly List<PointerEdge> _edges = [];
 
     public RaylibInputDevice()
     {
@@ -77,6 +77,15 @@ internal sealed class RaylibInputDevice : IInputDevice, IDisposable
         var layout = LetterboxLayout.Fit(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
         var mouse = Raylib_cs.Raylib.GetMousePosition();
         var (x, y) = layout.WindowToReference(mouse.X, mouse.Y);
+        for (int i = 0; i < _edges.Count; i++)
+        {
+            if (_edges[i].At is { } at)
+            {
+                var (ex, ey) = layout.WindowToReference(at.X, at.Y);
+                _edges[i] = _edges[i] with { At = new System.Numerics.Vector2(ex, ey) };
+            }
+        }
+
         _pointer.Sample(x, y, Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left), Raylib_cs.Raylib.IsCursorOnScreen(),
             _edges, _gathered.Pointer);
         _edges.Clear();

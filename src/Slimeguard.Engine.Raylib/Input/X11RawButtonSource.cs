@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Slimeguard.Engine.Raylib.Interop;
 
@@ -9,6 +10,14 @@ namespace Slimeguard.Engine.Raylib.Input;
 /// in order, however close together they come, which is what the polled button state of the window
 /// library cannot give. Linux with an X server (or XWayland) only; <see cref="TryOpen"/> returns null
 /// elsewhere and the game falls back to the polled state.
+/// <para>
+/// Each press also carries where it happened. The same connection follows the pointer over the game's
+/// window (plain motion events, which every client may ask for), and the server hands our connection
+/// the motions and the button edges in the order they happened; so a press followed at once by a quick
+/// move (a flick, a scripted drag) is placed where the button went down, not where the pointer is a
+/// frame later. While a button is held the window library has the pointer to itself and the motions stop
+/// coming here, so a release, and a press before the next motion, carry no place.
+/// </para>
 /// </summary>
 internal sealed unsafe partial class X11RawButtonSource : IDisposable
 {
@@ -31,10 +40,33 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
     private const int RawDetail = 56;
     private const int XEventSize = 192;
 
+    // Core events and masks (X.h), and the layout of XMotionEvent / XCrossingEvent on 64-bit Linux:
+    // {int type; ulong serial; Bool send_event; Display*; Window window, root, subwindow; Time; int x, y; ...}.
+    private const int MotionNotify = 6;
+    private const int EnterNotify = 7;
+    private const int LeaveNotify = 8;
+    private const nint PointerMotionMask = 1 << 6;
+    private const nint EnterWindowMask = 1 << 4;
+    private const nint LeaveWindowMask = 1 << 5;
+    private const int EventWindow = 32;
+    private const int EventX = 64;
+    private const int EventY = 68;
+    private const int AttributesSize = 256;
+    private const int AttributesWidth = 8;
+    private const int AttributesHeight = 12;
+    private const int AttributesMapState = 92;
+    private const int IsViewable = 2;
+
+    // The window is looked for once a frame until it is found, for about two seconds at most.
+    private const int WindowSearchFrames = 120;
+
     private readonly IntPtr _display;
     private readonly int _opcode;
     private readonly HashSet<int> _touches = [];
     private bool _button;
+    private nuint _window;
+    private int _searchesLeft = WindowSearchFrames;
+    private Vector2? _pointer;
 
     private X11RawButtonSource(IntPtr display, int opcode)
     {
@@ -101,14 +133,32 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
         return new X11RawButtonSource(display, opcode);
     }
 
-    /// <summary>Appends the edges that arrived since the previous call, oldest first.</summary>
-    public void Drain(List<ButtonEdge> output)
+    /// <summary>Appends the edges that arrived since the previous call, oldest first, a press with its place in window pixels when known.</summary>
+    public void Drain(List<PointerEdge> output)
     {
+        if (_window == 0 && _searchesLeft > 0)
+        {
+            FollowGameWindow();
+        }
+
         byte* ev = stackalloc byte[XEventSize];
         while (X11.XPending(_display) > 0)
         {
             X11.XNextEvent(_display, ev);
-            if (*(int*)ev != GenericEvent || *(int*)(ev + CookieExtension) != _opcode || X11.XGetEventData(_display, ev) == 0)
+            int type = *(int*)ev;
+            if (type is MotionNotify or EnterNotify && *(nuint*)(ev + EventWindow) == _window)
+            {
+                _pointer = new Vector2(*(int*)(ev + EventX), *(int*)(ev + EventY));
+                continue;
+            }
+
+            if (type == LeaveNotify)
+            {
+                _pointer = null;
+                continue;
+            }
+
+            if (type != GenericEvent || *(int*)(ev + CookieExtension) != _opcode || X11.XGetEventData(_display, ev) == 0)
             {
                 continue;
             }
@@ -125,7 +175,7 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
         }
     }
 
-    private void Apply(int type, int detail, List<ButtonEdge> output)
+    private void Apply(int type, int detail, List<PointerEdge> output)
     {
         bool wasDown = _button || _touches.Count > 0;
         switch (type)
@@ -145,9 +195,108 @@ internal sealed unsafe partial class X11RawButtonSource : IDisposable
         }
 
         bool isDown = _button || _touches.Count > 0;
-        if (isDown != wasDown)
+        if (isDown == wasDown)
         {
-            output.Add(isDown ? ButtonEdge.Pressed : ButtonEdge.Released);
+            return;
+        }
+
+        if (isDown)
+        {
+            output.Add(new PointerEdge(ButtonEdge.Pressed, _pointer));
+        }
+        else
+        {
+            output.Add(new PointerEdge(ButtonEdge.Released));
+            // The motions of the press went to the window library alone: the last place we saw is old now.
+            _pointer = null;
+        }
+    }
+
+    /// <summary>
+    /// Finds this process's window (the largest shown one that names our process id) and asks for its
+    /// pointer motions on our connection. Without it presses simply carry no place.
+    /// </summary>
+    private void FollowGameWindow()
+    {
+        _searchesLeft--;
+        nuint found = 0;
+        bool asked = X11ErrorTrap.Run(_display, () =>
+        {
+            found = FindWindow(X11.XDefaultRootWindow(_display), X11.XInternAtom(_display, "_NET_WM_PID", 1), Environment.ProcessId);
+            if (found != 0)
+            {
+                X11.XSelectInput(_display, found, PointerMotionMask | EnterWindowMask | LeaveWindowMask);
+            }
+        });
+        if (asked && found != 0)
+        {
+            _window = found;
+        }
+        else if (_searchesLeft == 0)
+        {
+            Log.Info("The game window was not found on the X server; presses are placed where the pointer is after each frame");
+        }
+    }
+
+    private nuint FindWindow(nuint root, nuint pidAtom, int pid)
+    {
+        if (pidAtom == 0)
+        {
+            return 0;
+        }
+
+        nuint best = 0;
+        long bestArea = 0;
+        var pending = new Stack<nuint>();
+        pending.Push(root);
+        byte* attributes = stackalloc byte[AttributesSize];
+        while (pending.Count > 0)
+        {
+            nuint window = pending.Pop();
+            if (OwnerPid(window, pidAtom) == pid && X11.XGetWindowAttributes(_display, window, attributes) != 0
+                && *(int*)(attributes + AttributesMapState) == IsViewable)
+            {
+                long area = (long)*(int*)(attributes + AttributesWidth) * *(int*)(attributes + AttributesHeight);
+                if (area > bestArea)
+                {
+                    best = window;
+                    bestArea = area;
+                }
+            }
+
+            if (X11.XQueryTree(_display, window, out _, out _, out nuint* children, out uint count) != 0 && children != null)
+            {
+                for (uint i = 0; i < count; i++)
+                {
+                    pending.Push(children[i]);
+                }
+
+                X11.XFree(children);
+            }
+        }
+
+        return best;
+    }
+
+    private long OwnerPid(nuint window, nuint pidAtom)
+    {
+        const nuint Cardinal = 6;
+        if (X11.XGetWindowProperty(_display, window, pidAtom, 0, 1, 0, Cardinal, out _, out int format, out nuint items, out _, out byte* data) != 0)
+        {
+            return -1;
+        }
+
+        try
+        {
+            // Format-32 properties come back as C longs.
+            return format == 32 && items >= 1 && data != null ? *(long*)data : -1;
+        }
+        finally
+        {
+            if (data != null)
+            {
+                X11.XFree(data);
+            }
         }
     }
 

@@ -38,6 +38,22 @@ internal static unsafe partial class X11
     public static partial int XGetEventData(IntPtr display, byte* cookie);
 
     [LibraryImport(Library)]
+    public static partial int XSelectInput(IntPtr display, nuint window, nint eventMask);
+
+    [LibraryImport(Library)]
+    public static partial int XQueryTree(IntPtr display, nuint window, out nuint root, out nuint parent, out nuint* children, out uint count);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nuint XInternAtom(IntPtr display, string name, int onlyIfExists);
+
+    [LibraryImport(Library)]
+    public static partial int XGetWindowProperty(IntPtr display, nuint window, nuint property, nint offset, nint length, int delete,
+        nuint requestedType, out nuint actualType, out int actualFormat, out nuint itemCount, out nuint bytesAfter, out byte* data);
+
+    [LibraryImport(Library)]
+    public static partial int XGetWindowAttributes(IntPtr display, nuint window, byte* attributes);
+
+    [LibraryImport(Library)]
     public static partial void XFreeEventData(IntPtr display, byte* cookie);
 
     [LibraryImport(Library)]

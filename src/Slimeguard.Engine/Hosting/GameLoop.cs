@@ -63,8 +63,8 @@ public sealed class GameLoop
         _context.Scenes.LoadNow(firstScene);
     }
 
-    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real time.</summary>
-    public void RunFrame(double deltaSeconds)
+    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real time; without <paramref name="draw"/> nothing is drawn (tools that only keep the last frame).</summary>
+    public void RunFrame(double deltaSeconds, bool draw = true)
     {
         var c = _context;
         c.Clock.BeginFrame(deltaSeconds);
@@ -111,6 +111,11 @@ public sealed class GameLoop
             c.FlushDestroys();
         }
 
+        if (!draw)
+        {
+            return;
+        }
+
         try
         {
             _platform.BeginFrame(ClearColor);
@@ -154,12 +159,15 @@ public sealed class GameLoop
         }
     }
 
-    /// <summary>Runs <paramref name="frames"/> frames of a fixed length as fast as possible (screenshots, tools).</summary>
-    public void RunFixed(int frames, double frameSeconds)
+    /// <summary>
+    /// Runs <paramref name="frames"/> frames of a fixed length as fast as possible (screenshots, tools);
+    /// with <paramref name="drawOnlyLast"/> only the last one is drawn.
+    /// </summary>
+    public void RunFixed(int frames, double frameSeconds, bool drawOnlyLast = false)
     {
         for (var i = 0; i < frames && !_platform.CloseRequested && !_context.QuitRequested; i++)
         {
-            RunFrame(frameSeconds);
+            RunFrame(frameSeconds, !drawOnlyLast || i == frames - 1);
         }
     }
 

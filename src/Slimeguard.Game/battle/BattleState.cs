@@ -41,6 +41,15 @@ public sealed class BattleState
     /// <summary>Seconds left of the advertised spawn-speed boost; 0 when none runs.</summary>
     public float Double_Spawn_Time;
 
+    /// <summary>Whether a shot with no missile manager on the screen was logged (once per manager's absence).</summary>
+    public bool MissingMissilesLogged;
+
+    /// <summary>The battle's pictures by name, loaded once (null: could not be loaded, logged once).</summary>
+    internal readonly Dictionary<string, Slimeguard.Engine.Resources.Sprite?> Sprites = new(StringComparer.Ordinal);
+
+    /// <summary>The walking frames of each monster kind.</summary>
+    internal readonly Dictionary<MonsterData, Slimeguard.Engine.Resources.Sprite?[]> MonsterFrames = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>Seconds of unscaled time left before the way back to an earlier stage opens again.</summary>
     public float StageBackCoolTime;
 }

@@ -46,6 +46,7 @@ public static partial class PlayerData
             entry.Set(player, record);
         }
         TreasureRecordRepair.Repair(player.TreasureData);
+        SkillRecordRepair.Repair(player.SkillData, LongestSkillCoolTime());
         UpdateCount();
     }
 
@@ -65,6 +66,7 @@ public static partial class PlayerData
             }
         }
         TreasureRecordRepair.Repair(player.TreasureData);
+        SkillRecordRepair.Repair(player.SkillData, LongestSkillCoolTime());
         UpdateCount();
 
         foreach (SaveRecords.Record entry in SaveRecords.All)
@@ -74,6 +76,18 @@ public static partial class PlayerData
                 Save(entry.Get(player));
             }
         }
+    }
+
+    // The longest cool-down any slot may hold: a skill's whole cool-down at level 0. Without the tables
+    // (tools that only read saves) every non-negative number passes.
+    private static float LongestSkillCoolTime()
+    {
+        if (!DataManager.IsRegistered || DataManager.Instance.skillData.Count == 0)
+            return float.MaxValue;
+        float longest = 0f;
+        foreach (SkillData skill in DataManager.Instance.skillData.Values)
+            longest = MathF.Max(longest, skill.CoolTime);
+        return longest;
     }
 
     /// <summary>Puts a new player's records back in memory (the files are not touched): a first run.</summary>

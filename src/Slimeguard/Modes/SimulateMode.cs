@@ -3,15 +3,17 @@ using System.Diagnostics;
 using Slimeguard.Engine;
 using Slimeguard.Game.Battle;
 using Slimeguard.Game.GameData;
+using Slimeguard.Game.Shell;
 
 namespace Slimeguard.Modes;
 
 /// <summary>
-/// The designers' balance tool: <c>slimeguard simulate --from A --to B [--seed N] [--upgrades none|greedy]</c>
+/// The designers' balance tool: <c>slimeguard simulate --from A --to B [--seed N] [--upgrades none|greedy] [--fps N]</c>
 /// plays the real battle without a window, a new player starting at stage A with an automatic player
 /// (it spawns when it can, merges equal kinds, keeps the strongest slimes on the best walls; with
 /// greedy it also buys slime levels), and prints one line per stage played until stage B is cleared.
-/// The player's own saves are not touched.
+/// It runs at the window's 60 frames a second unless --fps says otherwise (the battle ticks per
+/// frame, so another rate plays a slightly different battle). The player's own saves are not touched.
 /// </summary>
 internal static class SimulateMode
 {
@@ -39,10 +41,19 @@ internal static class SimulateMode
             CustomParser = result => ParsePolicy(result),
         };
 
+        var fps = new Option<int>("--fps")
+        {
+            Description = "Frames per second of the simulated battle (the game's window runs at 60)",
+            HelpName = "N",
+            DefaultValueFactory = _ => IntroManager.TargetFrameRate,
+            CustomParser = result => OptionParsers.Number<int>(result, "--fps", min: 1, max: 1000) ?? 0,
+        };
+
         var command = new Command("simulate", "Plays stages headlessly with an automatic player and prints one line per stage: a balance check");
         command.Options.Add(from);
         command.Options.Add(to);
         command.Options.Add(upgrades);
+        command.Options.Add(fps);
         command.SetAction(parse =>
         {
             var options = common.Resolve(parse);
@@ -53,7 +64,11 @@ internal static class SimulateMode
             }
 
             GameStartup.Apply(options);
-            return Run(new SimulationOptions(parse.GetValue(from), parse.GetValue(to), parse.GetValue(upgrades)), options.Seed);
+            var simulation = new SimulationOptions(parse.GetValue(from), parse.GetValue(to), parse.GetValue(upgrades))
+            {
+                FramesPerSecond = parse.GetValue(fps),
+            };
+            return Run(simulation, options.Seed);
         });
         return command;
     }
@@ -69,7 +84,7 @@ internal static class SimulateMode
             throw new AssetException(e.Message, e);
         }
 
-        Console.WriteLine($"Simulating stages {options.From} to {options.To}, upgrades {options.Upgrades.ToString().ToLowerInvariant()}, seed {(seed is { } s ? s.ToString(System.Globalization.CultureInfo.InvariantCulture) : "none")}");
+        Console.WriteLine($"Simulating stages {options.From} to {options.To}, upgrades {options.Upgrades.ToString().ToLowerInvariant()}, seed {(seed is { } s ? s.ToString(System.Globalization.CultureInfo.InvariantCulture) : "none")}, {options.FramesPerSecond} frames a second");
         Console.WriteLine(StageResult.Header);
         var clock = Stopwatch.StartNew();
         var simulation = new BattleSimulation(options);

@@ -14,7 +14,8 @@ internal static class WindowRun
     /// <summary>The game's font, under assets/.</summary>
     public const string FontResource = "Fonts/NanumSquareRoundB";
 
-    private const double FrameSeconds = 1.0 / 60.0;
+    // The frame of a fixed-length run: the window's own rate, as the simulation's.
+    private const double FrameSeconds = 1.0 / Game.Shell.IntroManager.TargetFrameRate;
 
     /// <param name="prepare">Runs once the window and its graphics device exist (pictures load from then on).</param>
     public static int Run(string sceneName, float windowScale, int? frames, string? screenshot, Action? prepare = null)

@@ -5,7 +5,6 @@ using Slimeguard.Game.Progression;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>Discoveries, levels, treasures and skill presets.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class PlayerDataCollectionTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();

@@ -4,7 +4,6 @@ using Slimeguard.Game.GameData;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>Options, tutorials, badges, advertisement counts, shop packages and dungeon clears.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class PlayerDataFlagsTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();

@@ -6,7 +6,6 @@ using Slimeguard.Game.GameData;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>Currencies with their bonuses, experience and levels, and stage progress.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class PlayerDataMoneyAndStageTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();

@@ -6,7 +6,6 @@ using Slimeguard.Game.Progression;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>Daily quests, the repeat quest and achievements.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class PlayerDataQuestTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();

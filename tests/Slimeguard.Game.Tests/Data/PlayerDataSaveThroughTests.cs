@@ -6,7 +6,6 @@ using Slimeguard.Game.GameData;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>Every changing operation of the service writes the record it changed, so the file always mirrors memory.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class PlayerDataSaveThroughTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();

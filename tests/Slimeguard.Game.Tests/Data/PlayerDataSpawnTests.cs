@@ -5,7 +5,6 @@ using Slimeguard.Game.GameData;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>The owned slimes, the spawn charges with their offline refill, and the witch's limits.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class PlayerDataSpawnTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();

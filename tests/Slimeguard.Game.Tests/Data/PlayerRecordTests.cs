@@ -5,7 +5,6 @@ using Slimeguard.Game.GameData;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>The records' own defaults and operations.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class PlayerRecordTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();

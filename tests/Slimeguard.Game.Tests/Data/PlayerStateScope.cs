@@ -4,23 +4,15 @@ using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.Data;
 
-/// <summary>The tests that share the game's static player state, run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class PlayerStateCollection
-{
-    public const string Name = "Player state";
-}
-
 /// <summary>
 /// One test's world: a new player in a fresh save folder, a fixed clock, seeded randomness, small data
-/// tables, recorded pop-ups, the log and every record write captured. On dispose everything is put back
-/// and the folder removed.
+/// tables, recorded pop-ups, the log and every record write captured: a game context of its own, made
+/// current. On dispose the waiting writes are finished and the folder removed.
 /// </summary>
 internal sealed class PlayerStateScope : IDisposable
 {
     private readonly LogCapture _log = Log.Capture();
     private readonly bool _previousLogToStandardError = Log.WriteToStandardError;
-    private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
 
     public PlayerStateScope(DateTime? now = null)
     {
@@ -64,7 +56,6 @@ internal sealed class PlayerStateScope : IDisposable
         Context.Saves.Flush();
         Log.WriteToStandardError = _previousLogToStandardError;
         _log.Dispose();
-        DataManager.Instance = _previousData!;
         try
         {
             System.IO.Directory.Delete(Directory, recursive: true);

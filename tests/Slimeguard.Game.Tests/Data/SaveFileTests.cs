@@ -8,7 +8,6 @@ using Slimeguard.Game.GameData;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>The record files: cipher, names, whole-file replacement, damaged files and clearing.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class SaveFileTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();

@@ -8,7 +8,6 @@ namespace Slimeguard.Game.Tests.Data;
 /// What keeps the player's folder whole when something around it is wrong: files written with another
 /// key, a second game on the folder, a damaged file that cannot be set aside yet, and saving that fails.
 /// </summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class SaveFolderSafetyTests : IDisposable
 {
     private const string OtherKey = "AnotherKey123456";

@@ -4,7 +4,6 @@ using Slimeguard.Game.Data;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>The save-directory listing for support: every record as JSON, damaged files named with their reason.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class SaveInspectorTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();

@@ -7,23 +7,11 @@ using Slimeguard.Game.Data;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>The game and spawn speed factors, the bought choices and the advertised boosts.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class TimeManagerTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();
 
-    public TimeManagerTests()
-    {
-        TimeManager.Double_Game_Time = 0f;
-        TimeManager.Double_Spawn_Time = 0f;
-    }
-
-    public void Dispose()
-    {
-        TimeManager.Double_Game_Time = 0f;
-        TimeManager.Double_Spawn_Time = 0f;
-        _scope.Dispose();
-    }
+    public void Dispose() => _scope.Dispose();
 
     [Theory]
     [InlineData(1, false, 1f)]

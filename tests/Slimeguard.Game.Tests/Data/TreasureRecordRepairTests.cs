@@ -5,7 +5,6 @@ using Slimeguard.Game.GameData;
 namespace Slimeguard.Game.Tests.Data;
 
 /// <summary>A treasure file with bad values loads with those values mended, logged, and the rest of the collection kept.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class TreasureRecordRepairTests : IDisposable
 {
     private readonly PlayerStateScope _scope = new();

@@ -9,7 +9,6 @@ namespace Slimeguard.Game.Tests.Data;
 /// everything reaches the disk, Flush waits, failures are retried on the writer, and clearing or
 /// reading never meets a stale or late file.
 /// </summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class WriteBehindSaveTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);

@@ -3,7 +3,6 @@ using Slimeguard.Game.Shell;
 
 namespace Slimeguard.Game.Tests.GameData;
 
-[Collection(SharedStateCollection.Name)]
 public class DataManagerTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.GameData;
 
-[Collection(SharedStateCollection.Name)]
 public class DungeonDataTests
 {
     private static readonly DungeonData Dungeon = new() { EasyLevel = 50, NormalLevel = 100, HardLevel = 200 };

@@ -6,7 +6,6 @@ using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.GameData;
 
-[Collection(SharedStateCollection.Name)]
 public class MathHelperTests
 {
     [Theory]

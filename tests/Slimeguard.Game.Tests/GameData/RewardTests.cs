@@ -5,7 +5,6 @@ using Slimeguard.Game.Progression;
 
 namespace Slimeguard.Game.Tests.GameData;
 
-[Collection(SharedStateCollection.Name)]
 public class RewardTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Slimeguard.Game.Tests.Data;
 
 namespace Slimeguard.Game.Tests.GameData;
 
-[Collection(SharedStateCollection.Name)]
 public class TowerFormulaTests
 {
     private static TowerData Slime() => new()

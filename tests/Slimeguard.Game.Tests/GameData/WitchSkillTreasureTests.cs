@@ -3,7 +3,6 @@ using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.GameData;
 
-[Collection(SharedStateCollection.Name)]
 public class WitchSkillTreasureTests
 {
     private static WitchData MakeWitch(WitchUpgrade upgrade = WitchUpgrade.Gold, string explain = "골드 +{0}%") => new()

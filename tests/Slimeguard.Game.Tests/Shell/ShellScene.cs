@@ -6,31 +6,24 @@ using Slimeguard.Game.Data;
 
 namespace Slimeguard.Game.Tests.Shell;
 
-/// <summary>Tests of the sound and effect services share the engine run, the random source and the player's options.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class ShellStateCollection
-{
-    public const string Name = "Shell shared state";
-}
-
 /// <summary>
-/// A headless battle screen for one test: a seeded random source, the player's options as given and no
-/// speed boost running; on dispose the options and boosts are put back.
+/// A headless battle screen for one test: a game context of its own with a seeded random source, the
+/// player's options as given and no speed boost running.
 /// </summary>
 internal sealed class ShellScene : IDisposable
 {
-    private readonly OptionData _previousOptions = PlayerData.OptionData;
-
     public ShellScene(bool sound = true, int gameSpeed = 1, int seed = 7)
     {
+        Context = new GameContext(seed: seed).MakeCurrent();
         PlayerData.OptionData = new OptionData { Sound = sound, On_GameSpeed_Double = gameSpeed };
-        TimeManager.Double_Game_Time = 0f;
-        TimeManager.Double_Spawn_Time = 0f;
-        Rng.Seed(seed);
+        Host = new HeadlessHost(frameTime: 0.01);
         Host.Start(scene => Root = scene.Root);
     }
 
-    public HeadlessHost Host { get; } = new(frameTime: 0.01);
+    /// <summary>The test's own run of the game.</summary>
+    public GameContext Context { get; }
+
+    public HeadlessHost Host { get; }
 
     public Node Root { get; private set; } = null!;
 
@@ -41,9 +34,6 @@ internal sealed class ShellScene : IDisposable
 
     public void Dispose()
     {
-        PlayerData.OptionData = _previousOptions;
-        TimeManager.Double_Game_Time = 0f;
-        TimeManager.Double_Spawn_Time = 0f;
         Host.Dispose();
     }
 }

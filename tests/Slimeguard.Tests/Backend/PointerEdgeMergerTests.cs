@@ -1,3 +1,4 @@
+using System.Numerics;
 using Slimeguard.Engine.Platform;
 using Slimeguard.Engine.Raylib.Input;
 
@@ -5,8 +6,11 @@ namespace Slimeguard.Tests.Backend;
 
 public class PointerEdgeMergerTests
 {
-    /// <summary>One poll: where the pointer is, the polled button state, whether it is over the window, raw edges ("P" pressed, "R" released).</summary>
-    public sealed record Poll(float X, float Y, bool PolledDown, bool OnWindow, string Edges = "");
+    /// <summary>
+    /// One poll: where the pointer is, the polled button state, whether it is over the window, raw edges
+    /// ("P" pressed, "R" released), and where the source saw the presses happen (none if it could not tell).
+    /// </summary>
+    public sealed record Poll(float X, float Y, bool PolledDown, bool OnWindow, string Edges = "", float? PressX = null, float? PressY = null);
 
     public static TheoryData<string, bool, Poll[], string> Cases => new()
     {
@@ -40,8 +44,20 @@ public class PointerEdgeMergerTests
             false, [new(1, 2, false, true), new(1, 2, false, true), new(3, 4, false, true), new(3, 4, false, true)], "Move@3,4"
         },
         {
-            "a move comes before the press at the new place",
+            "a press with no place of its own comes after the move, at the new place",
             true, [new(0, 0, false, true), new(50, 60, false, true, "P")], "Move@50,60 Down@50,60"
+        },
+        {
+            "a press followed at once by a jump lands where the button went down, then the pointer moves on",
+            true, [new(0, 0, false, true), new(300, 400, false, true, "P", 50, 60)], "Move@50,60 Down@50,60 Move@300,400"
+        },
+        {
+            "a press and its release in one poll after a jump: down where pressed, up where the pointer is",
+            true, [new(0, 0, false, true), new(300, 400, false, true, "PR", 50, 60)], "Move@50,60 Down@50,60 Move@300,400 Up@300,400"
+        },
+        {
+            "a press seen over the window counts even if the pointer has left it by the poll",
+            true, [new(0, 0, false, true), new(-5, 60, false, false, "P", 10, 60), new(-5, 60, false, false, "R")], "Move@10,60 Down@10,60 Move@-5,60 Up@-5,60"
         },
     };
 
@@ -53,7 +69,8 @@ public class PointerEdgeMergerTests
         var output = new List<PointerSample>();
         foreach (var poll in polls)
         {
-            var edges = poll.Edges.Select(c => c == 'P' ? ButtonEdge.Pressed : ButtonEdge.Released).ToList();
+            Vector2? pressAt = poll.PressX is { } px && poll.PressY is { } py ? new Vector2(px, py) : null;
+            var edges = poll.Edges.Select(c => c == 'P' ? new PointerEdge(ButtonEdge.Pressed, pressAt) : new PointerEdge(ButtonEdge.Released)).ToList();
             merger.Sample(poll.X, poll.Y, poll.PolledDown, poll.OnWindow, edges, output);
         }
 

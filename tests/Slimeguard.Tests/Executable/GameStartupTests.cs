@@ -3,7 +3,7 @@ using Slimeguard.Game.Data;
 
 namespace Slimeguard.Tests.Executable;
 
-public sealed class GameStartupTests : IDisposable
+public sealed class GameStartupTests
 {
     [Fact]
     public void The_save_files_go_to_the_resolved_save_folder()
@@ -74,6 +74,4 @@ public sealed class GameStartupTests : IDisposable
         var parse = Program.BuildCommand(common).Parse(arguments);
         return common.Resolve(parse, settingsFile: Path.Combine(Path.GetTempPath(), $"absent-{Guid.NewGuid():N}.json"));
     }
-
-    public void Dispose() => DataSaveLoad.Configure(new SaveSettings());
 }

@@ -1,6 +1,7 @@
 namespace Slimeguard.Tests.Executable;
 
-/// <summary>Sets SLIMEGUARD_* variables while a test runs; the assembly runs its tests one at a time.</summary>
+/// <summary>Sets SLIMEGUARD_* variables while a test runs, so it runs apart from the other tests.</summary>
+[Collection(ProcessCollection.Name)]
 public sealed class SettingsTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("slimeguard-settings-").FullName;

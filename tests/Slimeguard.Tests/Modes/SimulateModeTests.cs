@@ -3,6 +3,7 @@ using Slimeguard.Game.Battle;
 
 namespace Slimeguard.Tests.Modes;
 
+[Collection(ProcessCollection.Name)]
 public class SimulateModeTests
 {
     [Theory]
@@ -11,6 +12,8 @@ public class SimulateModeTests
     [InlineData("simulate --from 0 --to 3", "--from")]
     [InlineData("simulate --from 2 --to x", "x")]
     [InlineData("simulate --from 1 --to 2 --upgrades all", "none or greedy")]
+    [InlineData("simulate --from 1 --to 2 --fps 0", "--fps")]
+    [InlineData("simulate --from 1 --to 2 --fps sixty", "sixty")]
     public void Bad_options_are_refused_with_a_message_that_names_the_problem(string arguments, string expected)
     {
         ParseResult result = Parse(arguments);
@@ -29,6 +32,18 @@ public class SimulateModeTests
         Assert.Empty(result.Errors);
         Option<UpgradePolicy> upgrades = result.CommandResult.Command.Options.OfType<Option<UpgradePolicy>>().Single();
         Assert.Equal(policy, result.GetValue(upgrades));
+    }
+
+    [Theory]
+    [InlineData("simulate --from 1 --to 3", 60)]
+    [InlineData("simulate --from 1 --to 3 --fps 50", 50)]
+    public void The_frame_rate_is_the_windows_unless_given(string arguments, int expected)
+    {
+        ParseResult result = Parse(arguments);
+
+        Assert.Empty(result.Errors);
+        Option<int> fps = result.CommandResult.Command.Options.OfType<Option<int>>().Single(o => o.Name == "--fps");
+        Assert.Equal(expected, result.GetValue(fps));
     }
 
     [Fact]

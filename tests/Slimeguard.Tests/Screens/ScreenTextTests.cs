@@ -1,6 +1,7 @@
 using Slimeguard.Engine.Hosting;
 using Slimeguard.Engine.Nodes;
 using Slimeguard.Engine.UI;
+using Slimeguard.Game;
 using Slimeguard.Game.Data;
 using Slimeguard.Game.Shell;
 using Slimeguard.Tests.Backend;
@@ -14,7 +15,7 @@ public sealed class ScreenTextTests : IDisposable
 
     public ScreenTextTests()
     {
-        DataSaveLoad.Configure(new SaveSettings(), _saves);
+        new GameContext(saves: new SaveStore(new SaveSettings(), _saves)).MakeCurrent();
     }
 
     [Fact]
@@ -47,7 +48,6 @@ public sealed class ScreenTextTests : IDisposable
 
     public void Dispose()
     {
-        DataSaveLoad.Configure(new SaveSettings());
         try
         {
             Directory.Delete(_saves, recursive: true);

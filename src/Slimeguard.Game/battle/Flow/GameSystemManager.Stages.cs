@@ -168,15 +168,10 @@ public partial class GameSystemManager
 
     private static void OpenBackTutorial()
     {
-        if (PopUpManager.Instance?.BackTutorialPopUp is not { } popUp)
-        {
-            // The flag stays set, so the tutorial shows at a later defeat once it exists.
+        if (PopUpManager.Instance is { } popUps)
+            popUps.OpenBackTutorial();
+        else
             Log.Info("The way-back tutorial is not on the battle screen yet; it was not shown.");
-            return;
-        }
-
-        popUp.Open(true);
-        PlayerData.ClearBackTutorialFlag();
     }
 
     private static void OpenDungeonReward(System.Numerics.BigInteger gold, DungeonDifficulty difficulty)

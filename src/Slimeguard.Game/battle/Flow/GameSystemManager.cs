@@ -41,8 +41,6 @@ public partial class GameSystemManager : Component
 
     public const string DungeonMap = "Map/Dungeon";
 
-    private static GameSystemManager? s_instance;
-
     public StageMap stagemap = null!;
     public MonsterManager monsterManager = null!;
     public StageChange StageChange = null!;
@@ -74,15 +72,7 @@ public partial class GameSystemManager : Component
     public StageMapInfo beforeStageInfo;
 
     /// <summary>The manager of the battle screen, looked up there when not yet known.</summary>
-    public static GameSystemManager? Instance
-    {
-        get
-        {
-            if (s_instance is { IsRemoved: true })
-                s_instance = null;
-            return s_instance ??= SceneManager.FindComponent<GameSystemManager>();
-        }
-    }
+    public static GameSystemManager? Instance => GameContext.Current.Managers.Get<GameSystemManager>();
 
     /// <summary>The stage being played.</summary>
     public static int StageIndex => PlayerData.StageData.StageIndex;
@@ -182,13 +172,9 @@ public partial class GameSystemManager : Component
     /// <summary>Puts the saved slimes back on the map and in the rooms.</summary>
     public void LoadStageData() => stagemap.LoadStageData();
 
-    protected override void Awake() => s_instance = this;
+    protected override void Awake() => GameContext.Current.Managers.Set(this);
 
-    protected override void OnDestroy()
-    {
-        if (s_instance == this)
-            s_instance = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Managers.Forget(this);
 
     protected override void Start()
     {

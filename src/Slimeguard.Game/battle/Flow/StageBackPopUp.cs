@@ -32,8 +32,13 @@ public class StageBackPopUp : SizePopUp
     public Text BtnText = null!;
     public GameSystemManager GameSystem = null!;
 
+    /// <summary>The move button's look: grey and still while the cool-down runs.</summary>
+    public SizeChangeButton MoveLook = null!;
+
     /// <summary>The last accepted input.</summary>
     public string str = "";
+
+    private int _limitShown = -1;
 
     /// <summary>Builds the hidden pop-up under <paramref name="parent"/> (the pop-up layer).</summary>
     public static StageBackPopUp Create(Node parent, GameSystemManager gameSystem)
@@ -46,7 +51,7 @@ public class StageBackPopUp : SizePopUp
         PopUpBuilder.Inset(panel, "InputBox", new Vector2(460f, 120f), new Vector2(0f, -30f));
         var field = new Node("Input", panel) { Size = new Vector2(440f, 110f), LocalPosition = new Vector2(0f, -30f) };
         field.AddComponent<Picture>(p => p.Color = new Color(255, 255, 255, 0));
-        Text view = PopUpBuilder.Label(field, "Text", "", UiStyle.BigSize, UiStyle.TextDark, Vector2.Zero, new Vector2(420f, 100f));
+        Text view = PopUpBuilder.Label(field, "Text", "", UiStyle.BigSize, UiStyle.TextDark, Vector2.Zero, new Vector2(420f, 108f));
         Text hint = PopUpBuilder.Label(field, "Placeholder", Placeholder, UiStyle.BodySize, UiStyle.TextSoft, Vector2.Zero, new Vector2(420f, 100f));
         popUp.InputField = field.AddComponent<TextInput>(input =>
         {
@@ -57,6 +62,7 @@ public class StageBackPopUp : SizePopUp
 
         Button move = PopUpBuilder.StandardButton(panel, "Move", MoveText, ButtonLook.Confirm, new Vector2(0f, -200f), UiStyle.WideButtonSize);
         popUp.BtnText = move.Node.Find("Label")!.GetComponent<Text>()!;
+        popUp.MoveLook = move.Node.GetComponent<SizeChangeButton>()!;
         popUp.GameSystem = gameSystem;
         popUp.InputField.ValueChanged.AddListener(popUp.ChangeString);
         popUp.InputField.Submitted.AddListener(_ => popUp.GoBackStage());
@@ -78,19 +84,19 @@ public class StageBackPopUp : SizePopUp
     {
         str = "";
         InputField.Value = "";
-        StageLimitText.Value = Zorv_StringControl.Func.PlusStrings("1", "~", PlayerData.StageData.MaxStageIndex.ToString(CultureInfo.InvariantCulture));
-        RefreshButton();
+        _limitShown = -1;
+        Refresh();
         base.Open(BackSpace);
         InputField.Focus();
     }
 
     /// <summary>
-    /// Each change of the input: a stage from 1 to the best one is kept, anything else is undone. An
-    /// emptied field is kept too, so the player can rub out the first digit and type another.
+    /// Each change of the input: a stage from 1 to the best one is kept; anything else, an emptied field
+    /// included, goes back to the last stage kept.
     /// </summary>
     public void ChangeString(string _str)
     {
-        if (_str.Length == 0 || (TryStage(_str, out int n) && n > 0 && n <= PlayerData.StageData.MaxStageIndex))
+        if (TryStage(_str, out int n) && n > 0 && n <= PlayerData.StageData.MaxStageIndex)
             str = _str;
         else
             InputField.Value = str;
@@ -112,9 +118,28 @@ public class StageBackPopUp : SizePopUp
         Disable(true);
     }
 
-    protected override void Update() => RefreshButton();
+    protected override void Update() => Refresh();
 
-    private void RefreshButton() => BtnText.Value = ButtonText(LastCoolTime);
+    // The best stage can rise while the pop-up is open (the battle goes on behind it), so the limit is
+    // shown afresh every frame, as is the cool-down.
+    private void Refresh()
+    {
+        int best = PlayerData.StageData.MaxStageIndex;
+        if (best != _limitShown)
+        {
+            _limitShown = best;
+            StageLimitText.Value = Zorv_StringControl.Func.PlusStrings("1", "~", best.ToString(CultureInfo.InvariantCulture));
+        }
+        BtnText.Value = ButtonText(LastCoolTime);
+        bool cooling = LastCoolTime > 0f;
+        if (cooling == MoveLook.flag)
+        {
+            if (cooling)
+                MoveLook.Off();
+            else
+                MoveLook.On();
+        }
+    }
 
     private static bool TryStage(string text, out int n) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out n);

@@ -43,15 +43,12 @@ public partial class StageMap : Component
     /// <summary>The resource name of the map on screen; empty before the first load.</summary>
     public string NowMap = "";
 
-    public static StageMap? Instance { get; private set; }
+    /// <summary>The stage map on screen, or null.</summary>
+    public static StageMap? Instance => GameContext.Current.Managers.Get<StageMap>();
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => GameContext.Current.Managers.Set(this);
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Managers.Forget(this);
 
     /// <summary>
     /// Shows the map of that resource name ("Map/map_3") in the look <paramref name="_Info"/>. False, with

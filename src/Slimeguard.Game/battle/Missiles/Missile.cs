@@ -51,20 +51,27 @@ public class Missile : ObjectPoolObj
     }
 
     /// <summary>Starts this missile's flight as a normal shot.</summary>
-    public void Shoot(TowerData _data, Vector2 _start, MonsterObj _target) => Launch(_data, _start, _target, skill: false);
+    public void Shoot(TowerData _data, Vector2 _start, MonsterObj _target) => Launch(_data, _start, _target, _target.Life, _target.Position, skill: false);
 
     /// <summary>Starts this missile's flight as a hero's skill shot.</summary>
-    public void ShootSkill(TowerData _data, Vector2 _start, MonsterObj _target) => Launch(_data, _start, _target, skill: true);
+    public void ShootSkill(TowerData _data, Vector2 _start, MonsterObj _target) => Launch(_data, _start, _target, _target.Life, _target.Position, skill: true);
 
-    private void Launch(TowerData _data, Vector2 _start, MonsterObj _target, bool skill)
+    /// <summary>
+    /// Starts a normal shot at a monster chosen a moment ago: if that monster has died since, the missile
+    /// flies to where it was last seen and hits nothing.
+    /// </summary>
+    internal void Shoot(TowerData _data, Vector2 _start, MonsterSighting _sighting) =>
+        Launch(_data, _start, _sighting.Monster, _sighting.Life, _sighting.LastSeen, skill: false);
+
+    private void Launch(TowerData _data, Vector2 _start, MonsterObj _target, int life, Vector2 lastSeen, bool skill)
     {
         time = 0f;
         StartPos = _start;
         data = _data;
         Target = _target;
         skillflag = skill;
-        _targetLife = _target.Life;
-        _targetPos = _target.Position;
+        _targetLife = life;
+        _targetPos = lastSeen;
         PosInit(_start);
         RotInit();
         Node.Active = true;

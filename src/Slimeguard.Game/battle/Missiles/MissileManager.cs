@@ -1,6 +1,8 @@
+using System.Collections;
 using System.Numerics;
 using Slimeguard.Engine.Nodes;
 using Slimeguard.Engine.Scenes;
+using Slimeguard.Engine.Timing;
 
 namespace Slimeguard.Game.Battle;
 
@@ -22,8 +24,8 @@ public sealed class MissileManager : Component
     public const float SecondShotDelay = 0.1f;
     public const float ThirdShotDelay = 0.2f;
 
-    private static MissileManager? s_instance;
-    private static bool s_missingLogged;
+    // Float time steps that add up to a hair under the delay still count as the delay.
+    private const double DelayTolerance = 1e-6;
 
     /// <summary>The pool of every missile.</summary>
     public ObjectPool pool = null!;
@@ -36,7 +38,7 @@ public sealed class MissileManager : Component
     public Node shootParent = null!;
 
     /// <summary>The manager of the battle screen, looked up in the scene when not yet known.</summary>
-    public static MissileManager? Instance => s_instance ??= SceneManager.FindComponent<MissileManager>();
+    public static MissileManager? Instance => GameContext.Current.Managers.Get<MissileManager>();
 
     /// <summary>The pool of bows for slimes of <see cref="WeaponType.Arrow"/> (null without a battle screen).</summary>
     public static ObjectPool? ArrowObjectPool => Instance?.arrowPool;
@@ -88,9 +90,9 @@ public sealed class MissileManager : Component
     private static MissileManager? Available()
     {
         MissileManager? manager = Instance;
-        if (manager is null && !s_missingLogged)
+        if (manager is null && !GameContext.Current.Battle.MissingMissilesLogged)
         {
-            s_missingLogged = true;
+            GameContext.Current.Battle.MissingMissilesLogged = true;
             Log.Error("A slime shot with no missile manager on the screen; its shots are lost");
         }
         return manager;
@@ -98,15 +100,11 @@ public sealed class MissileManager : Component
 
     protected override void Awake()
     {
-        s_instance = this;
-        s_missingLogged = false;
+        GameContext.Current.Managers.Set(this);
+        GameContext.Current.Battle.MissingMissilesLogged = false;
     }
 
-    protected override void OnDestroy()
-    {
-        if (s_instance == this)
-            s_instance = null;
-    }
+    protected override void OnDestroy() => GameContext.Current.Managers.Forget(this);
 
     private Missile Launch(TowerData data, Vector2 start, MonsterObj target)
     {
@@ -140,29 +138,31 @@ public sealed class MissileManager : Component
             {
                 Launch(data, start, target);
                 MonsterObj? second = MonsterManager.GetCloseMonster(start, [target]);
-                ShootLater(SecondShotDelay, data, start, second ?? target, target);
+                StartRoutine(ShootLater(SecondShotDelay, data, start, new MonsterSighting(second ?? target)));
                 if (strong)
                 {
                     MonsterObj? third = MonsterManager.GetCloseMonster(start, [target, second]);
-                    ShootLater(ThirdShotDelay, data, start, third ?? target, target);
+                    StartRoutine(ShootLater(ThirdShotDelay, data, start, new MonsterSighting(third ?? target)));
                 }
                 break;
             }
         }
     }
 
-    // A later missile whose monster has gone meanwhile goes to the first target instead, or is left out.
-    private void ShootLater(float delay, TowerData data, Vector2 start, MonsterObj aim, MonsterObj first)
+    // The later missile keeps the monster chosen now; if it dies during the wait the missile still flies,
+    // to where it was last seen, and hits nothing.
+    private IEnumerator ShootLater(float delay, TowerData data, Vector2 start, MonsterSighting aim)
     {
-        int aimLife = aim.Life;
-        int firstLife = first.Life;
-        StartRoutine(MathSystem.DelayAct(delay, () =>
+        double due = Time.TimeSinceStartPrecise + delay;
+        yield return new WaitUntil(() =>
         {
-            if (aim.IsLive && aim.Life == aimLife)
-                Launch(data, start, aim);
-            else if (first.IsLive && first.Life == firstLife)
-                Launch(data, start, first);
-        }));
+            aim.Look();
+            return Time.TimeSinceStartPrecise + DelayTolerance >= due;
+        });
+        aim.Look();
+        var missile = pool.GetObj<Missile>(shootParent);
+        missile.SetPicture(data);
+        missile.Shoot(data, start, aim);
     }
 
     private static ObjectPool Pool(Node parent, string name, int step, Func<Node, ObjectPoolObj> template) =>

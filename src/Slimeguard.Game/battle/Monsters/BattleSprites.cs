@@ -9,11 +9,10 @@ namespace Slimeguard.Game.Battle;
 /// </summary>
 public static class BattleSprites
 {
-    private static readonly Dictionary<string, Sprite?> s_loaded = new(StringComparer.Ordinal);
-
     public static Sprite? Get(string name)
     {
-        if (s_loaded.TryGetValue(name, out Sprite? sprite))
+        Dictionary<string, Sprite?> loaded = GameContext.Current.Battle.Sprites;
+        if (loaded.TryGetValue(name, out Sprite? sprite))
             return sprite;
         try
         {
@@ -24,7 +23,7 @@ public static class BattleSprites
             Log.Error($"Battle picture '{name}' cannot be shown: {e.Message}");
             sprite = null;
         }
-        s_loaded[name] = sprite;
+        loaded[name] = sprite;
         return sprite;
     }
 
@@ -40,7 +39,7 @@ public static class BattleSprites
     /// <summary>Forgets every answer (the assets folder changed, or a test starts over).</summary>
     internal static void Forget()
     {
-        s_loaded.Clear();
+        GameContext.Current.Battle.Sprites.Clear();
         MonsterFrames.Forget();
     }
 }

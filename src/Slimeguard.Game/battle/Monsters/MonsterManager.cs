@@ -29,8 +29,6 @@ public sealed partial class MonsterManager : Component
 
     private static readonly Comparison<MonsterObj> HighestFirst = (a, b) => b.Position.Y.CompareTo(a.Position.Y);
 
-    private static MonsterManager? s_instance;
-    private static bool s_waveTableRead;
 
     /// <summary>The data of every monster kind (shared with <see cref="MonsterTable"/>: a dungeon run writes its hit points there).</summary>
     public Dictionary<Monster, MonsterData> monsterdata = new();
@@ -45,10 +43,14 @@ public sealed partial class MonsterManager : Component
     public static Queue<Monster> WaitMonsters => GameContext.Current.Battle.WaitMonsters;
 
     /// <summary>The stage wave table: line number (from 0) to its monster kinds.</summary>
-    public static Dictionary<int, List<Monster>> SpawnMonsterData { get; private set; } = new();
+    public static Dictionary<int, List<Monster>> SpawnMonsterData
+    {
+        get => GameContext.Current.Tables.Waves ?? [];
+        private set => GameContext.Current.Tables.Waves = value;
+    }
 
     /// <summary>The manager of the battle screen, looked up in the scene when not yet known.</summary>
-    public static MonsterManager? Instance => s_instance ??= SceneManager.FindComponent<MonsterManager>();
+    public static MonsterManager? Instance => GameContext.Current.Managers.Get<MonsterManager>();
 
     /// <summary>Builds the manager and its pool under <paramref name="battleLayer"/> (see the class comment).</summary>
     public static MonsterManager Create(Node battleLayer)
@@ -69,7 +71,6 @@ public sealed partial class MonsterManager : Component
     /// <summary>Reads the stage wave table "MonsterData". A missing table is logged and leaves every stage without monsters.</summary>
     public static void LoadData()
     {
-        s_waveTableRead = true;
         try
         {
             SpawnMonsterData = WaveTable.Parse(Assets.LoadText(WaveTable.ResourceName));
@@ -84,21 +85,19 @@ public sealed partial class MonsterManager : Component
     /// <summary>Uses a given wave table instead of the shipped one.</summary>
     internal static void UseWaveTable(Dictionary<int, List<Monster>> table)
     {
-        s_waveTableRead = true;
         SpawnMonsterData = table;
     }
 
     protected override void Awake()
     {
-        s_instance = this;
+        GameContext.Current.Managers.Set(this);
         BattleSprites.Forget();
     }
 
     protected override void OnDestroy()
     {
-        if (s_instance != this)
+        if (!GameContext.Current.Managers.Forget(this))
             return;
-        s_instance = null;
         // The monsters went with the screen; the shared lists must not keep them.
         Monsters.Clear();
         WaitMonsters.Clear();
@@ -109,7 +108,7 @@ public sealed partial class MonsterManager : Component
     {
         MonsterClear();
         WaitMonsters.Clear();
-        if (!s_waveTableRead)
+        if (GameContext.Current.Tables.Waves is null)
             LoadData();
         foreach (Monster kind in StageWave.Kinds(SpawnMonsterData, _stageIndex))
             WaitMonsters.Enqueue(kind);

@@ -5,38 +5,42 @@ namespace Slimeguard.Game.Battle;
 /// <summary>
 /// Plays the real battle screen headlessly, frame by frame, with an automatic player, from a new player
 /// at one stage until another is cleared, and reports each stage played: a lost stage sends the player
-/// back as in the game, and the run goes on from there. The player's own saves are never touched: the
-/// run keeps its records in a folder of its own, removed at the end. It uses the game's process-wide
-/// services (player state, tables, engine) and leaves the player state as the run ended: give it a
-/// process of its own (the simulate mode) or set the state up again after it.
+/// back as in the game, and the run goes on from there. The run is a game context of its own (a new
+/// player whose records live in a folder of its own, removed at the end, and the random source that was
+/// current when the simulation was made); the player's own saves are never touched, and the context that
+/// was current before is current again afterwards. <see cref="Context"/> holds the run as it ended.
 /// </summary>
 public sealed class BattleSimulation
 {
-    /// <summary>Engine seconds per frame: one fixed step, as the game runs at 50 frames a second.</summary>
-    public const float FrameTime = 0.02f;
-
     private readonly SimulationOptions _options;
 
     public BattleSimulation(SimulationOptions options)
     {
         if (options.From < 1 || options.To < options.From)
             throw new ArgumentException($"The stages must run from 1 or more up to a stage not below the first ({options.From} to {options.To}).", nameof(options));
+        if (options.FramesPerSecond is < 1 or > 1000)
+            throw new ArgumentException($"The frame rate must be 1 to 1000 frames a second, not {options.FramesPerSecond}.", nameof(options));
         _options = options;
     }
 
+    /// <summary>Engine seconds per frame.</summary>
+    public float FrameTime => 1f / _options.FramesPerSecond;
+
     /// <summary>Why the run ended early; null when stage <see cref="SimulationOptions.To"/> was cleared.</summary>
     public string? StopReason { get; private set; }
+
+    /// <summary>The run's game context, as the run left it; null before <see cref="Run"/>.</summary>
+    public GameContext? Context { get; private set; }
 
     /// <summary>Runs the battle; <paramref name="report"/> gets each stage as it ends.</summary>
     public IReadOnlyList<StageResult> Run(Action<StageResult>? report = null)
     {
         string saves = Path.Combine(Path.GetTempPath(), "slimeguard-simulate-" + Guid.NewGuid().ToString("N"));
-        IClock previousClock = WallClock.Current;
-        string previousSaves = DataSaveLoad.DataDirectory;
+        object? previous = Engine.Hosting.Application.GameState;
         try
         {
-            Prepare(saves);
-            using var host = new HeadlessHost(FrameTime);
+            Context = Prepare(saves);
+            using var host = new HeadlessHost(1.0 / _options.FramesPerSecond);
             Shell.BattleScreen? screen = null;
             host.Start(scene => screen = Shell.GameScene.Build(scene.Root));
             host.RunFrame();
@@ -44,10 +48,10 @@ public sealed class BattleSimulation
         }
         finally
         {
-            WallClock.Current = previousClock;
-            DataSaveLoad.Configure(new SaveSettings(), previousSaves);
-            TimeManager.Double_Game_Time = 0f;
-            TimeManager.Double_Spawn_Time = 0f;
+            Context?.Saves.Flush();
+            Engine.Hosting.Application.GameState = previous;
+            if (previous is GameContext before)
+                before.MakeCurrent();
             try
             {
                 Directory.Delete(saves, recursive: true);
@@ -58,24 +62,16 @@ public sealed class BattleSimulation
         }
     }
 
-    private void Prepare(string saves)
+    private GameContext Prepare(string saves)
     {
-        WallClock.Current = new SimulationClock();
-        DataSaveLoad.Configure(new SaveSettings(), saves);
+        var context = new GameContext(clock: new SimulationClock(), saves: new SaveStore(new SaveSettings(), saves)).MakeCurrent();
         GameDataSet.LoadAndRegister(DataManager.DefaultAssetsRoot);
         MonsterManager.LoadData();
-        PlayerData.RestoreDefaults();
         PlayerData.StageData.StageIndex = _options.From;
         PlayerData.StageData.MaxStageIndex = Math.Max(1, _options.From - 1);
         // The tutorial is for people; the automatic player knows the game.
         PlayerData.PlayerLog.TutorialFlag = false;
-        TimeManager.Double_Game_Time = 0f;
-        TimeManager.Double_Spawn_Time = 0f;
-        StageMap.ForgetGrid();
-        MonsterManager.GameOverClearMonster();
-        GameSystemManager.Hp = GameSystemManager.Base_HP;
-        StageBackPopUp.LastCoolTime = 0f;
-        PopUpManager.OpenPopUps.Clear();
+        return context;
     }
 
     private List<StageResult> Play(HeadlessHost host, Shell.BattleScreen screen, Action<StageResult>? report)

@@ -11,4 +11,11 @@ public sealed record SimulationOptions(int From, int To, UpgradePolicy Upgrades 
 
     /// <summary>Seconds of game time between two moves of the automatic player.</summary>
     public float ThinkTime { get; init; } = 0.25f;
+
+    /// <summary>
+    /// Frames per engine second. The game's window runs at <see cref="Shell.IntroManager.TargetFrameRate"/>;
+    /// slimes fire, elements tick, monsters come out and the house heals once per frame, so another
+    /// rate plays a (slightly) different battle.
+    /// </summary>
+    public int FramesPerSecond { get; init; } = Shell.IntroManager.TargetFrameRate;
 }

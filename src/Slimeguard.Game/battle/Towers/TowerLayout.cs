@@ -1,20 +1,39 @@
 using System.Numerics;
+using Slimeguard.Engine.Platform;
 
 namespace Slimeguard.Game.Battle;
 
 /// <summary>
-/// Where the slime controls stand on the 1080 x 1920 battle screen (screen units, y up). The rooms are
-/// drawn around the room rectangle (x 180..840, y 225..540) that room slimes keep to; the spawn button
-/// stands in the column to their right, the room switch and the automatic gauges in the one to their left.
+/// Where the slime controls stand on the 1080 x 1920 battle screen (screen units, y up). The two room
+/// pictures (720 x 380) hold the room rectangle that room slimes keep to, on their floor; the spawn
+/// button stands in the column to their right, the room switch and the automatic gauges in the one to
+/// their left, the room-full warning in the strip above them.
 /// </summary>
 public static class TowerLayout
 {
-    /// <summary>The centre of the room rectangle and of both room pictures.</summary>
-    public static readonly Vector2 RoomCentre = new(
-        (TowerManager.Limit_Min_X + TowerManager.Limit_Max_X) / 2f,
-        (TowerManager.Limit_Min_Y + TowerManager.Limit_Max_Y) / 2f);
+    /// <summary>The centre of both room pictures.</summary>
+    public static readonly Vector2 RoomCentre = new(510f, 382.5f);
 
     public static readonly Vector2 RoomSize = new(720f, 380f);
+
+    /// <summary>The width of the room pictures' frame, on every side.</summary>
+    public const float RoomFrame = 9f;
+
+    /// <summary>How far down from the room pictures' top edge the back wall (with its skirting) reaches: the floor starts there.</summary>
+    public const float RoomWallDepth = 106f;
+
+    /// <summary>How far down from the room pictures' top edge the wall's windows end.</summary>
+    public const float RoomWindowBottomDepth = 66f;
+
+    /// <summary>The floor of the rooms, inside the frame.</summary>
+    public static readonly RectF Floor = new(
+        RoomCentre.X - RoomSize.X / 2f + RoomFrame,
+        RoomCentre.Y - RoomSize.Y / 2f + RoomFrame,
+        RoomSize.X - 2f * RoomFrame,
+        RoomSize.Y - RoomWallDepth - RoomFrame);
+
+    /// <summary>The height below which the wall's windows end.</summary>
+    public static float WindowBottom => RoomCentre.Y + RoomSize.Y / 2f - RoomWindowBottomDepth;
 
     /// <summary>The drop area: the room picture and the edges of the slimes that stand at the room's border.</summary>
     public static readonly Vector2 DropAreaSize = new(780f, 440f);
@@ -46,8 +65,8 @@ public static class TowerLayout
     public static readonly Vector2 AutoMerge = new(75f, 280f);
     public static readonly Vector2 AutoGaugeSize = new(130f, 20f);
 
-    /// <summary>The room-full warning, over the middle of the room.</summary>
-    public static readonly Vector2 Warning = new(510f, 400f);
+    /// <summary>The room-full warning, in the strip right above the room, where it hides no slime.</summary>
+    public static readonly Vector2 Warning = new(560f, 640f);
     public static readonly Vector2 WarningSize = new(620f, 96f);
 
     /// <summary>Seconds the room-full warning stays.</summary>

@@ -57,7 +57,7 @@ public sealed partial class TowerManager
 
         node.SetParent(controlsLayer, keepWorldPosition: false);
         node.SetActive(true);
-        instance = m;
+        GameContext.Current.Managers.Set(m);
         return m;
     }
 
@@ -174,7 +174,11 @@ public sealed partial class TowerManager
             p.Color = new Color(40, 24, 20, 200);
         });
         Label(warning, "Text", Vector2.Zero, TowerLayout.WarningSize, 40f).Value = RoomFullText;
-        DisableObj hider = warning.AddComponent<DisableObj>(d => d.Live_Time = TowerLayout.WarningTime);
+        DisableObj hider = warning.AddComponent<DisableObj>(d =>
+        {
+            d.Live_Time = TowerLayout.WarningTime;
+            d.RealTime = true;
+        });
         warning.SetParent(layer, keepWorldPosition: false);
         return hider;
     }

@@ -15,11 +15,15 @@ namespace Slimeguard.Game.Battle;
 /// </summary>
 public sealed partial class TowerManager : Component
 {
-    /// <summary>The room rectangle, in screen units: room slimes stand inside it.</summary>
-    public const float Limit_Min_X = 180f;
-    public const float Limit_Max_X = 840f;
-    public const float Limit_Min_Y = 225f;
-    public const float Limit_Max_Y = 540f;
+    /// <summary>
+    /// The room rectangle, in screen units: where room slimes stand (their centres). It keeps every slime,
+    /// heroes included, with its feet on the room's floor, inside the room's frame and below its windows
+    /// and occupancy counter (see <see cref="TowerLayout"/>).
+    /// </summary>
+    public const float Limit_Min_X = 225f;
+    public const float Limit_Max_X = 795f;
+    public const float Limit_Min_Y = 272f;
+    public const float Limit_Max_Y = 440f;
 
     /// <summary>Seconds for one spawn charge, before the witch's spawn-time upgrade.</summary>
     public const float Spawn_CoolTime = 7.5f;
@@ -44,7 +48,6 @@ public sealed partial class TowerManager : Component
         set => GameContext.Current.Battle.DragTowerObj = value;
     }
 
-    private static TowerManager? instance;
 
     public ObjectPool HeroTowerObjectPool = null!;
     public ObjectPool MergeTowerObjectPool = null!;
@@ -99,15 +102,7 @@ public sealed partial class TowerManager : Component
     private (int Count, int Max) _shownRoom = (-1, -1);
 
     /// <summary>The manager of the battle screen (looked up there when none was created); null when it has none.</summary>
-    public static TowerManager? Instance
-    {
-        get
-        {
-            if (instance is { IsRemoved: true })
-                instance = null;
-            return instance ??= SceneManager.FindComponent<TowerManager>();
-        }
-    }
+    public static TowerManager? Instance => GameContext.Current.Managers.Get<TowerManager>();
 
     /// <summary>The manager, for slimes (which only a manager makes).</summary>
     internal static TowerManager Required =>
@@ -177,7 +172,7 @@ public sealed partial class TowerManager : Component
 
     internal static void PlaySFX(SoundManager.SFX sfx) => SoundManager.Instance?.PlaySFX(sfx);
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => GameContext.Current.Managers.Set(this);
 
     protected override void OnEnable() => Application.FocusChanged += OnFocusChanged;
 
@@ -206,9 +201,8 @@ public sealed partial class TowerManager : Component
 
     protected override void OnDestroy()
     {
-        if (instance != this)
+        if (!GameContext.Current.Managers.Forget(this))
             return;
-        instance = null;
         // The slimes went with the screen; the shared lists must not keep them.
         ForgetSlimes();
     }

@@ -31,8 +31,6 @@ public static class TowerPictures
     /// <summary>The size of a hero slime's picture.</summary>
     public static readonly Vector2 HeroSize = new(132f, 132f);
 
-    private static readonly HashSet<string> s_reported = new(StringComparer.Ordinal);
-
     /// <summary>Every control picture the slime screens use.</summary>
     public static IEnumerable<string> Controls() =>
         [SlimeRoom, HeroRoom, SpawnButton, SpawnGaugeFrame, SpawnGaugeFill, GaugeFrame, AutoSpawnFill, AutoMergeFill, RoomSwitch, NewMark, TileHighlight, Arrow];
@@ -46,7 +44,7 @@ public static class TowerPictures
         }
         catch (Exception e) when (e is AssetException or InvalidOperationException)
         {
-            if (s_reported.Add(name))
+            if (GameContext.Current.Shell.FirstReport(name))
                 Log.Error($"The picture '{name}' cannot be loaded; it shows nothing: {e.Message}");
             return null;
         }
@@ -57,7 +55,7 @@ public static class TowerPictures
     {
         if (data.images.Count == 0)
         {
-            if (s_reported.Add("frames of " + data.tower))
+            if (GameContext.Current.Shell.FirstReport("frames of " + data.tower))
                 Log.Error($"{data.tower} has no pictures in its data; it shows nothing");
             return [null];
         }

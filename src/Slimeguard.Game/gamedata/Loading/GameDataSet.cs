@@ -13,7 +13,7 @@ public sealed class GameDataSet(DataManager data, MonsterTable monsters, SoundTa
 
     /// <summary>
     /// Loads and checks the whole data set under <paramref name="assetsRoot"/> and makes it what every holder
-    /// answers (<see cref="DataManager"/>, <see cref="MonsterTable"/>, <see cref="SoundTable"/>,
+    /// of the current run answers (<see cref="DataManager"/>, <see cref="MonsterTable"/>, <see cref="SoundTable"/>,
     /// <see cref="StageMapImageTable"/>); throws <see cref="GameDataException"/> if the data is broken.
     /// </summary>
     public static GameDataSet LoadAndRegister(string assetsRoot)
@@ -23,12 +23,6 @@ public sealed class GameDataSet(DataManager data, MonsterTable monsters, SoundTa
         return set;
     }
 
-    /// <summary>Makes these the tables every part of the game reads.</summary>
-    public void Register()
-    {
-        DataManager.Instance = Data;
-        MonsterTable.Instance = Monsters;
-        SoundTable.Instance = Sounds;
-        StageMapImageTable.Instance = StageMaps;
-    }
+    /// <summary>Makes these the tables every part of the current run reads.</summary>
+    public void Register() => GameContext.Current.Tables.Use(this);
 }

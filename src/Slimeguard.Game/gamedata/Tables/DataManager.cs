@@ -23,8 +23,6 @@ public sealed class DataManager
 
     public sealed class DungeonDictionary : Dictionary<Dungeon, DungeonData>;
 
-    private static DataManager? s_instance;
-
     /// <summary>Hero keys hold <see cref="HeroTowerData"/>.</summary>
     public readonly TowerDictionary towerdata = new();
     public readonly WitchDictionary witchdata = new();
@@ -39,16 +37,16 @@ public sealed class DataManager
     public static string DefaultAssetsRoot => Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>
-    /// The registered tables. Read before anything was registered, it loads the shipped data from
+    /// The current run's tables. Read before any were given, it loads the shipped data from
     /// <see cref="DefaultAssetsRoot"/> (throwing <see cref="GameDataException"/> if that data is broken).
     /// </summary>
     public static DataManager Instance
     {
-        get => s_instance ?? GameDataSet.LoadAndRegister(DefaultAssetsRoot).Data;
-        set => s_instance = value;
+        get => GameContext.Current.Tables.Data;
+        set => GameContext.Current.Tables.Data = value;
     }
 
-    internal static bool IsRegistered => s_instance is not null;
+    internal static bool IsRegistered => GameContext.Current.Tables.HasData;
 
     public TowerDictionary TowerData => towerdata;
 

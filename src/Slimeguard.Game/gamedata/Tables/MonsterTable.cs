@@ -6,15 +6,13 @@ namespace Slimeguard.Game.GameData;
 /// </summary>
 public sealed class MonsterTable
 {
-    private static MonsterTable? s_instance;
-
     public readonly Dictionary<Monster, MonsterData> monsterdata = new();
 
-    /// <summary>The registered table; read before anything was registered, it loads the shipped data.</summary>
+    /// <summary>The current run's table; read before one was given, it loads the shipped data.</summary>
     public static MonsterTable Instance
     {
-        get => s_instance ?? GameDataSet.LoadAndRegister(DataManager.DefaultAssetsRoot).Monsters;
-        set => s_instance = value;
+        get => GameContext.Current.Tables.Monsters;
+        set => GameContext.Current.Tables.Monsters = value;
     }
 
     public MonsterData this[Monster monster] => GetMonsterData(monster);

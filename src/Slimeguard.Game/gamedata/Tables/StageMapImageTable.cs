@@ -3,15 +3,13 @@ namespace Slimeguard.Game.GameData;
 /// <summary>The tile picture set of every stage look.</summary>
 public sealed class StageMapImageTable
 {
-    private static StageMapImageTable? s_instance;
-
     public readonly Dictionary<StageMapInfo, StageMapImage> stageMapinfo = new();
 
-    /// <summary>The registered table; read before anything was registered, it loads the shipped data.</summary>
+    /// <summary>The current run's table; read before one was given, it loads the shipped data.</summary>
     public static StageMapImageTable Instance
     {
-        get => s_instance ?? GameDataSet.LoadAndRegister(DataManager.DefaultAssetsRoot).StageMaps;
-        set => s_instance = value;
+        get => GameContext.Current.Tables.StageMaps;
+        set => GameContext.Current.Tables.StageMaps = value;
     }
 
     public StageMapImage this[StageMapInfo map] => GetStageMapImage(map);

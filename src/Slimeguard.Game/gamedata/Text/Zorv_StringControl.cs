@@ -7,12 +7,10 @@ public static class Zorv_StringControl
 {
     public static class Func
     {
-        private static StringBuilder builder = new();
-
         /// <summary>The pieces joined in order with nothing between them; no pieces give "".</summary>
         public static string PlusStrings(params string[] strs)
         {
-            builder = new StringBuilder();
+            var builder = new StringBuilder();
             foreach (string piece in strs)
             {
                 builder.Append(piece);

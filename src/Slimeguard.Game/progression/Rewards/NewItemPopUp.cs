@@ -25,6 +25,15 @@ public sealed class NewItemPopUp : SizePopUp, IPointerDownHandler
     /// <summary>The golden rays behind the reward, the size of their picture.</summary>
     public static readonly Vector2 RaysSize = new(360f, 360f);
 
+    /// <summary>The room the box leaves around the reward's picture on each side.</summary>
+    public const float FrameMargin = 70f;
+
+    /// <summary>How far the rays reach beyond the box on each side.</summary>
+    public const float RaysReach = 10f;
+
+    // The box of the largest reward picture (200 units) and of an announcement without a picture.
+    private static readonly Vector2 StandardFrame = new(340f, 340f);
+
     /// <summary>The picture of the reward shown.</summary>
     public Picture image = null!;
 
@@ -37,6 +46,9 @@ public sealed class NewItemPopUp : SizePopUp, IPointerDownHandler
     public Sprite GemStone_Sprite = null!;
 
     public Text text = null!;
+
+    /// <summary>The box around the reward, fitted to each picture.</summary>
+    public Node frame = null!;
 
     /// <summary>The shine turning behind the reward.</summary>
     public RotationObj rays = null!;
@@ -56,7 +68,8 @@ public sealed class NewItemPopUp : SizePopUp, IPointerDownHandler
         popUp.Gem_Sprite = Assets.LoadSprite(UiSprites.RewardGem);
         popUp.Slime_Sprite = Assets.LoadSprite(UiSprites.Slime);
         popUp.GemStone_Sprite = Assets.LoadSprite(UiSprites.RewardGemStone);
-        var frame = PopUpBuilder.Inset(panel, "Frame", new Vector2(340f, 340f), new Vector2(0f, 110f));
+        var frame = PopUpBuilder.Inset(panel, "Frame", StandardFrame, new Vector2(0f, 110f));
+        popUp.frame = frame;
         var shine = PopUpBuilder.Icon(frame, "Rays", UiSprites.Rays, Vector2.Zero, RaysSize).Node;
         popUp.rays = shine.AddComponent<RotationObj>(r => r.speed = RaysSpin);
         popUp.image = PopUpBuilder.Icon(frame, "Image", popUp.Gold_Sprite, Vector2.Zero, new Vector2(220f, 220f));
@@ -180,6 +193,10 @@ public sealed class NewItemPopUp : SizePopUp, IPointerDownHandler
     {
         image.Sprite = picture;
         image.Color = picture == null ? Color.Clear : Color.White;
+        // Each reward at its picture's own size, in a box that fits it.
+        image.SetNativeSize();
+        frame.Size = picture == null ? StandardFrame : new Vector2(picture.Width, picture.Height) + new Vector2(2f * FrameMargin);
+        rays.Node.Size = frame.Size + new Vector2(2f * RaysReach);
         text.Value = caption;
         Open(true);
     }

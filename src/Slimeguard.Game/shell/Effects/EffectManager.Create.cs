@@ -39,7 +39,7 @@ public sealed partial class EffectManager
 
         node.SetParent(parent, keepWorldPosition: false);
         node.SetActive(true);
-        instance = manager;
+        GameContext.Current.Managers.Set(manager);
         return manager;
     }
 

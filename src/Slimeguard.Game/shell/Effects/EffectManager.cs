@@ -15,7 +15,6 @@ namespace Slimeguard.Game.Shell;
 /// </summary>
 public sealed partial class EffectManager : Component
 {
-    private static EffectManager? instance;
 
     public ObjectPool MergeEffectObjectPool = null!;
     public ObjectPool MakeEffectObjectPool = null!;
@@ -36,18 +35,7 @@ public sealed partial class EffectManager : Component
     public Node _EffectParent = null!;
 
     /// <summary>The manager of the scene on screen (looked up there when none was created); null when it has none.</summary>
-    public static EffectManager? Instance
-    {
-        get
-        {
-            if (instance is { IsRemoved: true })
-            {
-                instance = null;
-            }
-
-            return instance ??= SceneManager.FindComponent<EffectManager>();
-        }
-    }
+    public static EffectManager? Instance => GameContext.Current.Managers.Get<EffectManager>();
 
     /// <summary>A damage amount as the numbers show it: whole, with thousands separators ("N0": 12,345).</summary>
     public static string DamageText(double damage) => damage.ToString("N0", CultureInfo.InvariantCulture);
@@ -111,15 +99,9 @@ public sealed partial class EffectManager : Component
         }
     }
 
-    protected override void Awake() => instance ??= this;
+    protected override void Awake() => GameContext.Current.Managers.Offer(this);
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => GameContext.Current.Managers.Forget(this);
 
     private static T TakeOut<T>(ObjectPool pool, Node parent, Vector2 position)
         where T : ObjectPoolObj

@@ -46,8 +46,6 @@ public static class EffectPictures
     public static readonly TowerElemental[] SplashElements =
         [TowerElemental.Normal, TowerElemental.Fire, TowerElemental.Ice, TowerElemental.Dark];
 
-    private static readonly HashSet<string> s_reported = new(StringComparer.Ordinal);
-
     /// <summary>A frame of the splash of an element: "Sprites/Effects/Splash_Fire_2".</summary>
     public static string Splash(TowerElemental elemental, int frame) => $"{Folder}Splash_{elemental}_{frame}";
 
@@ -96,12 +94,9 @@ public static class EffectPictures
         }
         catch (Exception e) when (e is AssetException or InvalidOperationException)
         {
-            lock (s_reported)
+            if (GameContext.Current.Shell.FirstReport(name))
             {
-                if (s_reported.Add(name))
-                {
-                    Log.Error($"The effect picture '{name}' cannot be loaded; that effect shows nothing: {e.Message}");
-                }
+                Log.Error($"The effect picture '{name}' cannot be loaded; that effect shows nothing: {e.Message}");
             }
 
             return null;

@@ -1,15 +1,27 @@
+using System.Numerics;
+
 namespace Slimeguard.Game.Shell;
 
-/// <summary>The stand-in until the tutorial pop-ups exist: opening one is written to the log and skipped.</summary>
+/// <summary>The stand-in while no battle screen is built: opening a tutorial is written to the log and skipped (its flag stays set).</summary>
 public sealed class NoTutorialPopUps : ITutorialPopUps
 {
     public void OpenAutoTutorial() => NotShown("automatic-play");
 
-    public void OpenNewHeroTutorial() => NotShown("new-hero");
+    public bool OpenBackTutorial() => NotShown("way-back");
 
-    public void OpenSkillSystemTutorial() => NotShown("skill");
+    public bool OpenHeroTutorial() => NotShown("hero");
 
-    public void OpenDungeonTutorial() => NotShown("dungeon");
+    public bool OpenSkillUnlockTutorial() => NotShown("skill");
 
-    private static void NotShown(string kind) => Log.Info($"The {kind} tutorial pop-up is not available yet; it was not shown.");
+    public bool OpenSkillTutorial(Vector2 buttonPosition) => NotShown("drag-skill");
+
+    public bool OpenDungeonTutorial() => NotShown("dungeon");
+
+    public bool OpenTreasureTutorial() => NotShown("treasure");
+
+    private static bool NotShown(string kind)
+    {
+        Log.Info($"The {kind} tutorial pop-up is not available yet; it was not shown.");
+        return false;
+    }
 }

@@ -18,7 +18,11 @@ public class PopUp : Component
     /// Cancels the slime the player is dragging on the battle map (the battle sets it to
     /// <c>TowerManager.CancelDragTower</c>); a pop-up must never open under a slime held by the pointer.
     /// </summary>
-    public static Action? DragCanceller { get; set; }
+    public static Action? DragCanceller
+    {
+        get => GameContext.Current.Shell.DragCanceller;
+        set => GameContext.Current.Shell.DragCanceller = value;
+    }
 
     /// <summary>The pop-up's close button, if it has one: a press closes it with the back sound.</summary>
     public Button? exitbtn;

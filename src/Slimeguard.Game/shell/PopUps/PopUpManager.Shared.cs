@@ -14,38 +14,38 @@ public sealed partial class PopUpManager
     /// <summary>The spawn speed button's pop-up (a <c>SpawnSpeedPopUp</c>).</summary>
     public SizePopUp? SpawnSpeedPopUp { get; set; }
 
-    /// <summary>Shows a newly obtained slime (a <c>NewSlimePopUp</c>).</summary>
-    public SizePopUp? NewSlimePopUp { get; set; }
+    /// <summary>Shows a newly obtained slime.</summary>
+    public NewSlimePopUp? NewSlimePopUp { get; set; }
 
     /// <summary>Announces every reward.</summary>
     public NewItemPopUp? NewItemPopUp { get; set; }
 
-    /// <summary>Slime details (a <c>ClickSlimePopUp</c>).</summary>
-    public SizePopUp? ClickSlimePopUp { get; set; }
+    /// <summary>Slime details.</summary>
+    public ClickSlimePopUp? ClickSlimePopUp { get; set; }
 
-    /// <summary>Treasure details (a <c>ClickTreasurePopUp</c>).</summary>
-    public SizePopUp? ClickTreasurePopUp { get; set; }
+    /// <summary>Treasure details.</summary>
+    public ClickTreasurePopUp? ClickTreasurePopUp { get; set; }
 
-    /// <summary>The hero tutorial (a <c>TutorialPopUp</c>).</summary>
-    public PopUp? HeroTutorialPopUp { get; set; }
+    /// <summary>The hero tutorial, after the first hero's announcement.</summary>
+    public NewHeroTutorialPopUp? HeroTutorialPopUp { get; set; }
 
-    /// <summary>The automatic-play tutorial, once the best stage reaches 5 (a <c>TutorialPopUp</c>).</summary>
-    public PopUp? AutoTutorialPopUp { get; set; }
+    /// <summary>The automatic-play tutorial, once the best stage reaches 5.</summary>
+    public AutoTutorialPopUp? AutoTutorialPopUp { get; set; }
 
-    /// <summary>The tutorial of the way back, at the first game over (a <c>TutorialPopUp</c>).</summary>
-    public PopUp? BackTutorialPopUp { get; set; }
+    /// <summary>The tutorial of the way back, at the first game over.</summary>
+    public TutorialPopUp? BackTutorialPopUp { get; set; }
 
     /// <summary>The quit question, opened by two back presses.</summary>
     public GameQuitPopUp? GameQuitPopUp { get; set; }
 
-    /// <summary>The result of a treasure draw (a <c>GachaTreasurePopUp</c>).</summary>
-    public SizePopUp? GachaTreasurePopUp { get; set; }
+    /// <summary>The result of a treasure draw; the shop's ten-draw opens it with 10.</summary>
+    public GachaTreasurePopUp? GachaTreasurePopUp { get; set; }
 
     /// <summary>A dungeon cleared (a <c>DungeonRewardPopUp</c>).</summary>
     public SizePopUp? DungeonRewardPopUp { get; set; }
 
-    /// <summary>A hero slime spawned (a <c>HeroSlimePopUp</c>).</summary>
-    public SizePopUp? HeroSlimePopUp { get; set; }
+    /// <summary>A hero slime spawned: its box, before the reveal.</summary>
+    public HeroSlimePopUp? HeroSlimePopUp { get; set; }
 
     /// <summary>The banner shown when no rewarded advertisement is available.</summary>
     public WarningPopUp? WarningPopUp { get; set; }
@@ -56,6 +56,9 @@ public sealed partial class PopUpManager
     /// <summary>Shop package offers (a <c>ShopPackagePopUp</c>).</summary>
     public SizePopUp? ShopPackagePopUp { get; set; }
 
-    /// <summary>The tutorial of the skills aimed by dragging (a <c>SkillSystemTutorialPopUp</c>).</summary>
-    public PopUp? SkillTutorial { get; set; }
+    /// <summary>The tutorial of the skills aimed by dragging.</summary>
+    public SkillSystemTutorialPopUp? SkillTutorial { get; set; }
+
+    /// <summary>The desktop's rewarded advertisement, played by the stand-in advertisement services.</summary>
+    public AdPopUp? AdPopUp { get; set; }
 }

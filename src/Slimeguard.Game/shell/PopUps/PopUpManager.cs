@@ -12,12 +12,10 @@ namespace Slimeguard.Game.Shell;
 /// double press that asks before quitting, and the shared pop-ups other screens open through it
 /// (see PopUpManager.Shared.cs). It also opens the pop-ups the player state service asks for.
 /// </summary>
-public sealed partial class PopUpManager : Component, IPlayerPopUps
+public sealed partial class PopUpManager : Component, IPlayerPopUps, ITutorialPopUps
 {
     /// <summary>Seconds within which a second back press (with nothing to close) opens the quit question.</summary>
     public const float DoubleClickTime = 1f;
-
-    private static PopUpManager? s_instance;
 
     private readonly WaitForSeconds _doubleClickWait = new(DoubleClickTime);
     private bool _resetPending;
@@ -26,21 +24,10 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
     public int clickcount;
 
     /// <summary>The pop-ups the back key may close, in the order they were opened; the last is on top.</summary>
-    public static List<PopUp> OpenPopUps { get; } = [];
+    public static List<PopUp> OpenPopUps => GameContext.Current.Shell.OpenPopUps;
 
     /// <summary>The manager of the loaded battle screen, looked up there the first time it is asked for.</summary>
-    public static PopUpManager? Instance
-    {
-        get
-        {
-            if (s_instance == null || s_instance.IsRemoved)
-            {
-                s_instance = SceneManager.FindComponent<PopUpManager>(includeInactive: true);
-            }
-
-            return s_instance;
-        }
-    }
+    public static PopUpManager? Instance => GameContext.Current.Managers.Get<PopUpManager>(includeInactive: true);
 
     /// <summary>
     /// Builds the manager under <paramref name="parent"/> and, under <paramref name="popUpLayer"/> (the
@@ -55,6 +42,7 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
         manager.NewItemPopUp = NewItemPopUp.Create(popUpLayer);
         manager.GameQuitPopUp = GameQuitPopUp.Create(popUpLayer);
         manager.WarningPopUp = WarningPopUp.Create(popUpLayer);
+        manager.AdPopUp = AdPopUp.Create(popUpLayer);
         manager.SaveProblemPopUp = SaveProblemPopUp.Create(popUpLayer);
         return manager;
     }
@@ -105,17 +93,6 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
         LevelUpPopUp.Open(true);
     }
 
-    public void OpenAutoTutorial()
-    {
-        if (AutoTutorialPopUp == null)
-        {
-            Log.Warn("The automatic-play tutorial is due but the battle screen has no pop-up for it.");
-            return;
-        }
-
-        AutoTutorialPopUp.Open(true);
-    }
-
     public void OpenSaveProblem(string folder)
     {
         if (SaveProblemPopUp == null)
@@ -129,8 +106,9 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
 
     protected override void Awake()
     {
-        s_instance = this;
+        GameContext.Current.Managers.Set(this);
         PlayerData.PopUps = this;
+        Game.GameContext.Current.Ports.Tutorials = this;
     }
 
     protected override void Update()
@@ -163,14 +141,16 @@ public sealed partial class PopUpManager : Component, IPlayerPopUps
 
     protected override void OnDestroy()
     {
-        if (s_instance == this)
-        {
-            s_instance = null;
-        }
+        GameContext.Current.Managers.Forget(this);
 
         if (PlayerData.PopUps == this)
         {
             PlayerData.PopUps = null;
+        }
+
+        if (Game.GameContext.Current.Ports.Tutorials == this)
+        {
+            Game.GameContext.Current.Ports.Tutorials = new NoTutorialPopUps();
         }
     }
 

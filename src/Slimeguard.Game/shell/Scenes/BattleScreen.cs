@@ -18,5 +18,8 @@ public sealed class BattleScreen
     public required TOP_UI Top { get; init; }
     public required Middle_UI Middle { get; init; }
     public required Bottom_UI Bottom { get; init; }
+    public required SlimeUpgradeManager Collection { get; init; }
     public required WitchScreen Witch { get; init; }
+    public required SkillManager Skills { get; init; }
+    public required GameSkillBtn[] SkillButtons { get; init; }
 }

@@ -34,6 +34,7 @@ public static class GameScene
         map.HPBar = hpBar;
         Frame(mapLayer);
 
+        var boosterGlows = new Node("BoosterGlowLayer", root);
         var mapSlimes = new Node("MapSlimeLayer", root);
         var battle = new Node("BattleLayer", root);
         MonsterManager monsters = MonsterManager.Create(battle);
@@ -41,6 +42,7 @@ public static class GameScene
         MissileManager missiles = MissileManager.Create(missileLayer);
         hpBar.SetParent(root, keepWorldPosition: false);
         var effectLayer = new Node("EffectLayer", root);
+        var skillLayer = new Node("SkillLayer", root);
         var warningLayer = new Node("WarningLayer", root);
         StageWarning warning = StageWarning.Create(warningLayer, BattleLayout.MapCentre.Y);
 
@@ -52,6 +54,7 @@ public static class GameScene
         TowerManager towers = TowerManager.Create(roomLayer, mapSlimes, dragLayer, controlsLayer);
         EffectManager effects = EffectManager.Create(effectLayer, roomLayer);
         PopUp.DragCanceller = TowerManager.CancelDragTower;
+        MakeManager.Create(root, towers.RoomSwitch);
 
         // The screens of the bottom menu's tabs fill this rectangle between the two bars.
         var screens = new Node("Screens", root)
@@ -69,18 +72,34 @@ public static class GameScene
         AutoSetPopUp autoSet = AutoSetPopUp.Create(popUpLayer);
         autoSet.Stage = map.AutoSetting;
         AutoSetButton(controlsLayer, autoSet);
+        SkillBattleBuilder.Built skills = SkillBattleBuilder.Create(skillLayer, boosterGlows, controlsLayer, map, BattleLayout.MapCentre,
+            new Vector2(GameScreen.Size.X, MapGrid.Height * StageMap.TileSize), BattleLayout.ButtonStripY);
 
         StageChange change = StageChange.Create(flowLayer);
         StageGameOver gameOver = StageGameOver.Create(flowLayer);
         GameSystemManager gameSystem = GameSystemManager.Create(root, map, monsters, change, gameOver, warning, hpFill);
         StageBackPopUp stageBack = StageBackPopUp.Create(popUpLayer, gameSystem);
 
+        popUps.ClickSlimePopUp = ClickSlimePopUp.Create(popUpLayer);
+        popUps.NewSlimePopUp = NewSlimePopUp.Create(popUpLayer);
+        popUps.HeroSlimePopUp = HeroSlimePopUp.Create(popUpLayer);
+        SlimeReveals.Create(root, popUps.NewSlimePopUp, popUps.HeroSlimePopUp);
+        SlimeUpgradeManager slimes = SlimeUpgradeManager.Create(screens);
+
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
         WitchScreen witch = WitchScreen.Create(screens);
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, witch));
+        TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps.NewItemPopUp);
+        popUps.ClickTreasurePopUp = treasures.Details;
+        popUps.GachaTreasurePopUp = treasures.Gacha;
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures));
+        SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
+        skills.Manager.BottomToggle = bottom.Tabs;
+        skills.Manager.WitchToggle = witch.Toggle;
+        skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 
         root.AddComponent<BoostCountDown>();
+        root.AddComponent<AdsPump>();
         return new BattleScreen
         {
             Root = root,
@@ -96,7 +115,10 @@ public static class GameScene
             Top = top,
             Middle = middle,
             Bottom = bottom,
+            Collection = slimes,
             Witch = witch,
+            Skills = skills.Manager,
+            SkillButtons = skills.Buttons,
         };
     }
 
@@ -105,11 +127,17 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens, WitchScreen witch)
+    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch, TreasureScreen.Parts treasures)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
-        return [new BottomTab("Battle", BattleTab, battle), new BottomTab("Witch", WitchScreen.TabLabel, witch.Node)];
+        return
+        [
+            new BottomTab("Battle", BattleTab, battle),
+            new BottomTab("Slime", SlimeUpgradeManager.SlimeTabLabel, slimes.Node),
+            new BottomTab("Witch", WitchScreen.TabLabel, witch.Node),
+            new BottomTab(TreasureScreen.Tab, TreasureScreen.TabLabel, treasures.Content),
+        ];
     }
 
     private static void Backdrop(Node root)

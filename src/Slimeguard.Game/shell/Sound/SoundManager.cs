@@ -18,7 +18,6 @@ public partial class SoundManager : Component
     /// <summary>The music volume while the sound option is on.</summary>
     public const float bgmVolume = 0.5f;
 
-    private static SoundManager? instance;
 
     /// <summary>The music player.</summary>
     public AudioSource BGM_Audio = null!;
@@ -34,18 +33,7 @@ public partial class SoundManager : Component
     private readonly Dictionary<string, IAudioClip?> _clips = new(StringComparer.Ordinal);
 
     /// <summary>The manager of the scene on screen (looked up there when none was created); null when it has none.</summary>
-    public static SoundManager? Instance
-    {
-        get
-        {
-            if (instance is { IsRemoved: true })
-            {
-                instance = null;
-            }
-
-            return instance ??= SceneManager.FindComponent<SoundManager>();
-        }
-    }
+    public static SoundManager? Instance => GameContext.Current.Managers.Get<SoundManager>();
 
     /// <summary>The sound option of the player's option record.</summary>
     private static bool SoundOn => PlayerData.OptionData.Sound;
@@ -71,7 +59,7 @@ public partial class SoundManager : Component
         });
         node.SetParent(parent, keepWorldPosition: false);
         node.SetActive(true);
-        instance = manager;
+        GameContext.Current.Managers.Set(manager);
         return manager;
     }
 
@@ -133,7 +121,7 @@ public partial class SoundManager : Component
 
     protected override void Awake()
     {
-        instance ??= this;
+        GameContext.Current.Managers.Offer(this);
         ApplyMusicVolume();
 
         // Load every clip now, so a missing file shows in the log when the screen opens, not mid-battle.
@@ -150,13 +138,7 @@ public partial class SoundManager : Component
         PlayMusic(BGM.Game);
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => GameContext.Current.Managers.Forget(this);
 
     private void ApplyMusicVolume() => BGM_Audio.Volume = SoundOn ? bgmVolume : 0f;
 

@@ -21,13 +21,10 @@ public sealed class IntroManager : Component
     public const int PicturesPerFrame = 24;
 
     /// <summary>True while the opening cartoon plays; the cartoon clears it after its last panel.</summary>
-    public static bool CartoonFlag;
-
-    /// <summary>The rewarded-advertisement service the start screen prepares.</summary>
-    public static IAdsStartup Ads
+    public static bool CartoonFlag
     {
-        get => GameContext.Current.Ports.Ads;
-        set => GameContext.Current.Ports.Ads = value ?? new NoAdsStartup();
+        get => GameContext.Current.Shell.CartoonFlag;
+        set => GameContext.Current.Shell.CartoonFlag = value;
     }
 
     /// <summary>The touch prompt, hidden until the battle screen is ready.</summary>
@@ -67,7 +64,7 @@ public sealed class IntroManager : Component
     {
         // A desktop window keeps the player's size; the reference screen is letterboxed into it.
         Application.TargetFrameRate = TargetFrameRate;
-        Ads.Initial();
+        AdsManager.Initial();
         LoadGameData();
         LoadPlayerData();
     }

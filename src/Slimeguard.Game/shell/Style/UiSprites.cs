@@ -50,6 +50,12 @@ public static class UiSprites
     /// <summary>The picture of slimes given as a reward.</summary>
     public const string Slime = "Sprites/Slimes/Slime_1_0";
 
+    /// <summary>The advertisement play badge.</summary>
+    public const string Ads = "Sprites/UI/Ads";
+
+    /// <summary>The ring shown in part for the time left of a boost or an advertisement.</summary>
+    public const string SpeedRing = "Sprites/UI/SpeedButton_Fill";
+
     public const string SoundOn = "Sprites/UI/Sound_On";
 
     public const string SoundOff = "Sprites/UI/Sound_Off";

@@ -21,7 +21,6 @@ internal sealed class GameSceneHarness : IDisposable
     public const float Step = 0.02f;
 
     private readonly string _saves = Path.Combine(TestSaveDirectory.Root, "battle-" + Guid.NewGuid().ToString("N"));
-    private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
     private readonly LogCapture _log = Log.Capture();
     private readonly bool _wasWritingLog = Log.WriteToStandardError;
 
@@ -32,7 +31,6 @@ internal sealed class GameSceneHarness : IDisposable
         Context = new GameContext(clock: new FixedClock(SampleRecords.Moment), saves: new SaveStore(new SaveSettings(), _saves), seed: seed).MakeCurrent();
         GameDataSet.LoadAndRegister(StageMapHarness.ShippedAssets);
         MonsterManager.LoadData();
-        ResetBattleState();
         player?.Invoke();
 
         Host = new HeadlessHost(Step);
@@ -114,10 +112,7 @@ internal sealed class GameSceneHarness : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        ResetBattleState();
         Context.Saves.Flush();
-        if (_previousData is not null)
-            DataManager.Instance = _previousData;
         Log.WriteToStandardError = _wasWritingLog;
         _log.Dispose();
         try
@@ -127,17 +122,5 @@ internal sealed class GameSceneHarness : IDisposable
         catch (DirectoryNotFoundException)
         {
         }
-    }
-
-    private static void ResetBattleState()
-    {
-        StageMap.ForgetGrid();
-        MonsterManager.GameOverClearMonster();
-        TimeManager.Double_Game_Time = 0f;
-        TimeManager.Double_Spawn_Time = 0f;
-        GameSystemManager.Hp = GameSystemManager.Base_HP;
-        StageBackPopUp.LastCoolTime = 0f;
-        PopUpManager.OpenPopUps.Clear();
-        IntroManager.CartoonFlag = false;
     }
 }

@@ -2,6 +2,7 @@ using Slimeguard.Engine.Hosting;
 using Slimeguard.Engine.Platform;
 using Slimeguard.Game.Battle;
 using Slimeguard.Game.Data;
+using Slimeguard.Game.Shell;
 
 namespace Slimeguard.Game.Tests.Battle.Flow;
 
@@ -51,12 +52,44 @@ public class StageBackPopUpTests
             Assert.Equal(holds, popUp.InputField.Value);
         }
 
-        // Rubbing out leaves an empty field to type afresh.
+        // Rubbing out keeps every stage on the way; the last digit cannot be rubbed out.
         battle.Host.PressKey(EngineKey.Backspace);
+        Assert.Equal("5", popUp.InputField.Value);
         battle.Host.PressKey(EngineKey.Backspace);
-        Assert.Equal("", popUp.InputField.Value);
-        battle.Host.Type("3");
-        Assert.Equal("3", popUp.InputField.Value);
+        Assert.Equal("5", popUp.InputField.Value);
+        Assert.Equal("5", popUp.str);
+    }
+
+    [Fact]
+    public void The_limit_follows_the_best_stage_while_the_pop_up_is_open()
+    {
+        using var battle = OpenAt(57);
+        StageBackPopUp popUp = battle.Screen.StageBack;
+
+        PlayerData.StageData.MaxStageIndex = 58;
+        battle.Host.RunFrame();
+        Assert.Equal("1~58", popUp.StageLimitText.Value);
+
+        // The new best stage may be typed at once.
+        battle.Host.Type("58");
+        Assert.Equal("58", popUp.InputField.Value);
+    }
+
+    [Fact]
+    public void The_move_button_looks_disabled_during_the_cool_down_and_comes_back_after_it()
+    {
+        using var battle = OpenAt(57);
+        ButtonFace face = battle.Screen.Root.FindDeep("Move")!.GetComponent<ButtonFace>()!;
+        Assert.Equal(ButtonLook.Confirm, face.Look);
+
+        StageBackPopUp.LastCoolTime = 0.5f;
+        battle.Host.RunFrame();
+        Assert.Equal(ButtonLook.Cancel, face.Look);
+        Assert.False(battle.Screen.StageBack.MoveLook.flag);
+
+        battle.RunSeconds(0.6f);
+        Assert.Equal(ButtonLook.Confirm, face.Look);
+        Assert.Equal("이동하기", battle.Screen.StageBack.BtnText.Value);
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using Slimeguard.Game.Battle;
 
 namespace Slimeguard.Game.Tests.Battle.Map;
 
-[Collection(MapStateCollection.Name)]
 public sealed class MapFolderTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "slimeguard-maps-" + Guid.NewGuid().ToString("N"));

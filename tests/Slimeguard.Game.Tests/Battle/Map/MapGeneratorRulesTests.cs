@@ -4,7 +4,6 @@ using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.Battle.Map;
 
-[Collection(MapStateCollection.Name)]
 public class MapGeneratorRulesTests
 {
     private static List<GeneratedMap> Generate(int seed, int count)

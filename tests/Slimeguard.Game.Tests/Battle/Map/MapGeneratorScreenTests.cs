@@ -8,7 +8,6 @@ using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.Battle.Map;
 
-[Collection(MapStateCollection.Name)]
 public sealed class MapGeneratorScreenTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "slimeguard-mapgen-" + Guid.NewGuid().ToString("N"));

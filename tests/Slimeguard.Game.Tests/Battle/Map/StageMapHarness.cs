@@ -27,7 +27,6 @@ internal sealed class StageMapHarness : IDisposable
         foreach ((string name, string text) in fixtures ?? new Dictionary<string, string>())
             File.WriteAllText(Path.Combine(_root, "Map", "Fixture", name + ".txt"), text);
 
-        StageMap.ForgetGrid();
         Rng.Seed(seed);
         Host = new HeadlessHost();
         Slimeguard.Engine.Resources.Assets.Root = _root;
@@ -81,9 +80,6 @@ internal sealed class StageMapHarness : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        // The engine's assets folder outlives the host: later tests expect the shipped one.
-        Slimeguard.Engine.Resources.Assets.Root = ShippedAssets;
-        StageMap.ForgetGrid();
         try
         {
             Directory.Delete(_root, recursive: true);

@@ -5,7 +5,6 @@ using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Tests.Battle.Map;
 
-[Collection(MapStateCollection.Name)]
 public sealed class StageMapTests : IDisposable
 {
     private const string Grass = "Sprites/Tiles/Grass/";

@@ -193,18 +193,53 @@ public sealed class SkillShotTests : IDisposable
         Assert.Equal(10000f - missiles * 100f, target.hp);
     }
 
+    [Theory]
+    [InlineData(199)]
+    [InlineData(200)]
+    public void A_later_missile_whose_monster_died_meanwhile_still_flies_to_where_it_was_and_hurts_nobody(int level)
+    {
+        MonsterObj target = Target(From + new Vector2(100f, 0f));
+        MonsterObj second = Target(From + new Vector2(0f, 150f), hp: 10f);
+        MonsterObj third = Target(From + new Vector2(-200f, 0f), hp: 10f);
+        HeroTowerData hero = BattleHarness.Hero(HeroSkill.DoubleShot, level, damage: 100f);
+
+        MissileManager.ShootSkill(hero, From, target);
+        _battle.RunSteps(2);
+        second.Damaged(50f);
+        third.Damaged(50f);
+        // A newcomer may take a dead monster's pooled body: the later missiles must not find it.
+        MonsterObj newcomer = Target(From + new Vector2(0f, -150f));
+        _battle.RunSteps(8);
+
+        List<Missile> late = _battle.Flying().Where(m => m.Target != target).ToList();
+        Assert.Equal(level >= 200 ? 2 : 1, late.Count);
+        Assert.All(late, m => Assert.False(m.TargetStillThere));
+        _battle.RunSeconds(1f);
+
+        // Only the first missile hit: the later ones landed where their monsters had been.
+        Assert.Equal(10000f - 100f, target.hp);
+        Assert.Equal(10000f, newcomer.hp);
+        Assert.Empty(_battle.Flying());
+        Assert.DoesNotContain(_battle.LogEntries, e => e.Level == LogLevel.Error && !e.Message.StartsWith("Battle picture", StringComparison.Ordinal));
+    }
+
     [Fact]
-    public void A_later_missile_whose_monster_died_meanwhile_goes_to_the_first_target_or_is_left_out()
+    public void A_later_missile_flies_to_the_last_place_its_monster_was_seen()
     {
         MonsterObj target = Target(From + new Vector2(100f, 0f));
         MonsterObj other = Target(From + new Vector2(0f, 150f), hp: 10f);
+        Vector2 otherWas = other.Position;
         HeroTowerData hero = BattleHarness.Hero(HeroSkill.DoubleShot, 1, damage: 100f);
 
         MissileManager.ShootSkill(hero, From, target);
         other.Damaged(50f);
-        _battle.RunSeconds(1f);
+        _battle.RunSteps(5);
+        Missile late = Assert.Single(_battle.Flying(), m => m.Target == other);
+        _battle.RunSteps(10);
 
-        Assert.Equal(10000f - 200f, target.hp);
-        Assert.DoesNotContain(_battle.LogEntries, e => e.Level == LogLevel.Error && !e.Message.StartsWith("Battle picture", StringComparison.Ordinal));
+        // Halfway there on the straight line to the place the monster died, not towards the first target.
+        Vector2 expected = Vector2.Lerp(From, otherWas, late.time);
+        Assert.InRange(Vector2.Distance(expected, late.Node.WorldPosition), 0f, 0.01f);
+        Assert.InRange(late.time, 0.3f, 0.7f);
     }
 }

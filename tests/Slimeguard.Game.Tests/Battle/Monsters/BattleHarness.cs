@@ -32,22 +32,11 @@ internal sealed class BattleHarness : IDisposable
     {
         Log.WriteToStandardError = false;
         _assets = new FixtureAssets("battle", new Dictionary<string, string> { ["Road"] = map });
-        StageMap.ForgetGrid();
-        MonsterManager.GameOverClearMonster();
         MonsterTable.Instance = new MonsterTable();
-        TimeManager.Double_Game_Time = 0f;
-        GameSystemManager.Hp = GameSystemManager.Base_HP;
         Rng.Seed(seed);
 
         Host = new HeadlessHost(Step);
         Slimeguard.Engine.Resources.Assets.Root = _assets.Root;
-        if (!feedback)
-        {
-            // A disposed host leaves its screen standing, so an effect manager that another test built
-            // could still answer here (and draw random numbers). A screen with one of its own, closed at
-            // once by the battle screen, leaves none behind.
-            Host.Start(scene => EffectManager.Create(scene.Root, scene.Root));
-        }
         Host.Start(scene => Build(scene.Root, feedback));
         Assert.True(StageMapObj.MapLoad("Map/Fixture/Road", StageMapInfo.Grass));
     }
@@ -186,14 +175,8 @@ internal sealed class BattleHarness : IDisposable
 
     public void Dispose()
     {
-        MonsterManager.GameOverClearMonster();
-        // An empty screen in place of the battle: its managers are destroyed and forget themselves, so
-        // no later test finds this battle's effect or sound manager.
-        Host.Start(_ => { });
         Host.Dispose();
         _assets.Dispose();
-        StageMap.ForgetGrid();
-        TimeManager.Double_Game_Time = 0f;
         Log.WriteToStandardError = _wasWritingLog;
         _log.Dispose();
         _player.Dispose();

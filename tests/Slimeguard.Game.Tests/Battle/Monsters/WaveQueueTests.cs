@@ -21,8 +21,6 @@ public sealed class WaveQueueTests : IDisposable
 
     public void Dispose()
     {
-        MonsterManager.GameOverClearMonster();
-        MonsterManager.UseWaveTable(new());
         Log.WriteToStandardError = _wasWritingLog;
         _log.Dispose();
     }

@@ -8,12 +8,8 @@ using Slimeguard.Game.Tests.Data;
 
 namespace Slimeguard.Game.Tests.Battle.Simulation;
 
-public sealed class SimulationTests : IDisposable
+public sealed class SimulationTests
 {
-    private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
-    private readonly LogCapture _log = Log.Capture();
-    private readonly bool _wasWritingLog = Log.WriteToStandardError;
-
     public SimulationTests()
     {
         Log.WriteToStandardError = false;
@@ -70,9 +66,11 @@ public sealed class SimulationTests : IDisposable
     public void The_greedy_player_spends_its_gold_on_the_levels_of_its_fighting_slimes()
     {
         Rng.Seed(3);
-        new BattleSimulation(new SimulationOptions(1, 6, UpgradePolicy.Greedy)).Run();
+        var simulation = new BattleSimulation(new SimulationOptions(1, 6, UpgradePolicy.Greedy));
+        simulation.Run();
 
         // The run is over and its screen closed; the saved map slimes are the ones that fought.
+        simulation.Context!.MakeCurrent();
         List<Tower> fighting = [.. PlayerData.GetSlimes(true).Select(s => s.tower).Distinct()];
         Assert.NotEmpty(fighting);
         Assert.Contains(fighting, kind => PlayerData.GetTowerLevel(kind) > 1);
@@ -84,8 +82,10 @@ public sealed class SimulationTests : IDisposable
     public void Without_upgrades_the_levels_stay_as_they_were()
     {
         Rng.Seed(3);
-        new BattleSimulation(new SimulationOptions(1, 3)).Run();
+        var simulation = new BattleSimulation(new SimulationOptions(1, 3));
+        simulation.Run();
 
+        simulation.Context!.MakeCurrent();
         Assert.All(Enum.GetValues<Tower>().Where(t => t < Tower.End), t => Assert.True(PlayerData.GetTowerLevel(t) <= 1));
     }
 
@@ -96,22 +96,47 @@ public sealed class SimulationTests : IDisposable
         Assert.Throws<ArgumentException>(() => new BattleSimulation(new SimulationOptions(from, to)));
 
     [Fact]
+    public void The_run_is_a_context_of_its_own_and_the_one_before_is_current_again()
+    {
+        var mine = new GameContext().MakeCurrent();
+        PlayerData.PlusGold(77);
+        Rng.Seed(4);
+
+        var simulation = new BattleSimulation(new SimulationOptions(3, 3));
+        simulation.Run();
+
+        Assert.Same(mine, GameContext.Current);
+        Assert.Equal(77, (int)PlayerData.PlayerMoney.Gold);
+        Assert.NotSame(mine, simulation.Context);
+        Assert.Equal(4, simulation.Context!.Player.StageData.StageIndex);
+    }
+
+    [Fact]
+    public void The_battle_runs_at_the_windows_frame_rate_and_another_rate_plays_another_battle()
+    {
+        Rng.Seed(1);
+        StageResult atSixty = new BattleSimulation(new SimulationOptions(5, 5)).Run().Single();
+        Rng.Seed(1);
+        StageResult givenSixty = new BattleSimulation(new SimulationOptions(5, 5) { FramesPerSecond = 60 }).Run().Single();
+        Rng.Seed(1);
+        StageResult atFifty = new BattleSimulation(new SimulationOptions(5, 5) { FramesPerSecond = 50 }).Run().Single();
+
+        Assert.Equal(Slimeguard.Game.Shell.IntroManager.TargetFrameRate, new SimulationOptions(1, 1).FramesPerSecond);
+        Assert.Equal(givenSixty, atSixty);
+        Assert.NotEqual(atSixty.GameSeconds, atFifty.GameSeconds);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1001)]
+    public void A_frame_rate_outside_one_to_a_thousand_is_refused(int fps) =>
+        Assert.Throws<ArgumentException>(() => new BattleSimulation(new SimulationOptions(1, 1) { FramesPerSecond = fps }));
+
+    [Fact]
     public void A_stage_line_has_its_columns()
     {
         var result = new StageResult(12, false, 34.56f, 7, 1, new BigInteger(1234), 0f, 5f);
 
         Assert.Equal("   12  lost       34.6      7       1          1234   0.0/5", result.ToLine());
-    }
-
-    public void Dispose()
-    {
-        PlayerData.RestoreDefaults();
-        PlayerData.ClearEventHandlers();
-        StageMap.ForgetGrid();
-        MonsterManager.GameOverClearMonster();
-        if (_previousData is not null)
-            DataManager.Instance = _previousData;
-        Log.WriteToStandardError = _wasWritingLog;
-        _log.Dispose();
     }
 }

@@ -39,11 +39,7 @@ internal sealed class TowerHarness : IDisposable
         TowerTables.Register(DataManager.Instance);
         PlayerData.StageData.MaxStageIndex = maxStage;
         _assets = new FixtureAssets("towers", maps ?? new Dictionary<string, string> { ["Road"] = MapFixtures.Row3Road });
-        StageMap.ForgetGrid();
-        MonsterManager.GameOverClearMonster();
         MonsterTable.Instance = new MonsterTable();
-        TimeManager.Double_Game_Time = 0f;
-        TimeManager.Double_Spawn_Time = 0f;
         SlimeRevealPopUps.PopUps = Reveals;
         Rng.Seed(seed);
 
@@ -149,16 +145,8 @@ internal sealed class TowerHarness : IDisposable
 
     public void Dispose()
     {
-        MonsterManager.GameOverClearMonster();
-        // An empty screen in place of the battle: its managers are destroyed and forget themselves, so
-        // no later test finds this battle's effect or sound manager.
-        Host.Start(_ => { });
         Host.Dispose();
         _assets.Dispose();
-        TowerManager.Spawned_TowerObjects.Clear();
-        TowerManager.Stage_TowerObjects.Clear();
-        TowerManager.DragTowerObj = null;
-        StageMap.ForgetGrid();
         Log.WriteToStandardError = _wasWritingLog;
         _log.Dispose();
         _player.Dispose();

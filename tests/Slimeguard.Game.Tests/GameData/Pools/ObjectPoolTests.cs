@@ -7,7 +7,6 @@ using Slimeguard.Game.Tests.Battle.Map;
 
 namespace Slimeguard.Game.Tests.GameData.Pools;
 
-[Collection(MapStateCollection.Name)]
 public sealed class ObjectPoolTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -5,7 +5,6 @@ using Slimeguard.Game.Tests.Shell.PopUps;
 
 namespace Slimeguard.Game.Tests.Progression.Rewards;
 
-[Collection(PlayerStateCollection.Name)]
 public sealed class LevelUpPopUpTests
 {
     [Fact]

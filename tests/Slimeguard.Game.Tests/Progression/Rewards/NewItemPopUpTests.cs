@@ -8,7 +8,6 @@ using Slimeguard.Game.Tests.Shell.PopUps;
 
 namespace Slimeguard.Game.Tests.Progression.Rewards;
 
-[Collection(PlayerStateCollection.Name)]
 public sealed class NewItemPopUpTests
 {
     private static readonly Treasure[] TenTreasures =
@@ -34,6 +33,25 @@ public sealed class NewItemPopUpTests
         Assert.Equal(text, popUp.text.Value);
         Assert.Equal(picture, popUp.image.Sprite!.Name);
         Assert.Equal([popUp], PopUpManager.OpenPopUps);
+
+        // The picture at its own size, never squeezed, in a box that fits it.
+        var sprite = popUp.image.Sprite!;
+        Assert.Equal(new Vector2(sprite.Width, sprite.Height), popUp.image.Node.Size);
+        Assert.Equal(popUp.image.Node.Size + new Vector2(2f * NewItemPopUp.FrameMargin), popUp.frame.Size);
+    }
+
+    [Fact]
+    public void A_smaller_picture_after_a_bigger_one_gets_its_own_size_and_a_smaller_box()
+    {
+        using var screen = new PopUpScreen();
+        var popUp = screen.Manager.NewItemPopUp!;
+
+        popUp.Gold_Open("1");
+        Vector2 goldBox = popUp.frame.Size;
+        popUp.Slime_Open("1");
+
+        Assert.Equal(new Vector2(popUp.Slime_Sprite.Width, popUp.Slime_Sprite.Height), popUp.image.Node.Size);
+        Assert.True(popUp.frame.Size.X < goldBox.X && popUp.Slime_Sprite.Width < popUp.Gold_Sprite.Width);
     }
 
     [Fact]

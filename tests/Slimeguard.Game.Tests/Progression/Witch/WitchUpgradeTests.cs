@@ -114,7 +114,7 @@ public sealed class WitchUpgradeTests
         using var game = new GameSceneHarness(() => PlayerData.PlayerMoney.Gem = 1000);
         game.Host.RunFrames(2);
         Assert.Equal("0/5", game.Screen.Middle.LimitText.Value);
-        game.Screen.Bottom.Tabs.OpenContent(1);
+        game.Screen.Bottom.Tabs.OpenContent(BottomTabs.Witch);
         game.Host.RunFrames(2);
         game.Host.Click(game.Screen.Witch.Upgrades.Objs[WitchUpgrade.Stage_Max].btn.Node);
         game.Host.RunFrames(2);
@@ -127,7 +127,7 @@ public sealed class WitchUpgradeTests
     public void The_skill_tab_opens_from_best_stage_50_and_before_that_shows_the_notice(int best, bool opens)
     {
         using var game = new GameSceneHarness(() => GameSceneHarness.AtStage(best));
-        game.Screen.Bottom.Tabs.OpenContent(1);
+        game.Screen.Bottom.Tabs.OpenContent(BottomTabs.Witch);
         game.Host.RunFrames(2);
         WitchToggleManager toggle = game.Screen.Witch.Toggle;
         toggle.ClickBtn(toggle.btns[WitchToggleManager.SkillTab]);

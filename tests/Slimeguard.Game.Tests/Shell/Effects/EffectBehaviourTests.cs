@@ -9,7 +9,6 @@ using Slimeguard.Game.Shell;
 namespace Slimeguard.Game.Tests.Shell.Effects;
 
 /// <summary>The spark, the self-hiding frame animation and the looping decorations, each on a node of its own.</summary>
-[Collection(ShellStateCollection.Name)]
 public sealed class EffectBehaviourTests
 {
     // Three distinct pictures that ship with the game, as animation frames.

@@ -9,7 +9,6 @@ using Slimeguard.Game.Shell;
 
 namespace Slimeguard.Game.Tests.Shell.Effects;
 
-[Collection(ShellStateCollection.Name)]
 public sealed class EffectManagerTests
 {
     private static readonly Vector2 At = new(300f, 700f);

@@ -4,7 +4,6 @@ using Slimeguard.Game.Shell;
 
 namespace Slimeguard.Game.Tests.Shell.Effects;
 
-[Collection(ShellStateCollection.Name)]
 public sealed class EffectPictureTests
 {
     public static TheoryData<string> Pictures() => new(EffectPictures.All());

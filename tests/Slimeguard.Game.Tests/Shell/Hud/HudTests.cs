@@ -107,8 +107,10 @@ public class HudTests
         battle.Host.RunFrame();
 
         ToggleManager tabs = battle.Screen.Bottom.Tabs;
+        Assert.Equal("Tab_Battle", tabs.btns[BottomTabs.Battle].Node.Name);
+        Assert.Equal("Tab_Slime", tabs.btns[BottomTabs.Slime].Node.Name);
         Assert.True(tabs.contensts[BottomTabs.Battle].Node.Active);
-        Assert.All(tabs.contensts.Skip(1), c => Assert.False(c.Node.Active));
+        Assert.All(tabs.contensts.Where((_, i) => i != BottomTabs.Battle), c => Assert.False(c.Node.Active));
         Assert.Equal("전투", battle.Screen.Root.FindDeep("Tab_Battle")!.FindDeep("Label")!.GetComponent<Slimeguard.Engine.UI.Text>()!.Value);
     }
 }

@@ -9,8 +9,8 @@ namespace Slimeguard.Game.Tests.Shell.PopUps;
 
 /// <summary>
 /// A headless battle screen with the pop-up layer and its manager, for one test: a new player in a
-/// fresh save folder (<see cref="PlayerStateScope"/>), frames of 0.01 s, an empty back-key list and no
-/// drag hook. Everything is put back on dispose.
+/// fresh save folder (<see cref="PlayerStateScope"/>, a game context of its own), frames of 0.01 s, an
+/// empty back-key list and no drag hook.
 /// </summary>
 internal sealed class PopUpScreen : IDisposable
 {
@@ -18,8 +18,6 @@ internal sealed class PopUpScreen : IDisposable
 
     public PopUpScreen()
     {
-        PopUpManager.OpenPopUps.Clear();
-        PopUp.DragCanceller = null;
         Host.Start(scene =>
         {
             Root = scene.Root;
@@ -63,8 +61,6 @@ internal sealed class PopUpScreen : IDisposable
     {
         Host.Dispose();
         State.Dispose();
-        PopUpManager.OpenPopUps.Clear();
-        PopUp.DragCanceller = null;
     }
 }
 

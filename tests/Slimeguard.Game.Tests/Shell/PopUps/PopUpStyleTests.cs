@@ -10,7 +10,6 @@ using Slimeguard.Game.Tests.Data;
 namespace Slimeguard.Game.Tests.Shell.PopUps;
 
 /// <summary>The shared look: sliced pictures that keep their corners, and texts readable in the smallest window.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class PopUpStyleTests
 {
     [Theory]

@@ -8,7 +8,6 @@ using Slimeguard.Game.Tests.Data;
 namespace Slimeguard.Game.Tests.Shell.PopUps;
 
 /// <summary>The option panel, the questions and the warning banner.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class ShellPopUpTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Slimeguard.Game.Tests.Data;
 
 namespace Slimeguard.Game.Tests.Shell.PopUps;
 
-[Collection(PlayerStateCollection.Name)]
 public sealed class SizeChangeButtonTests
 {
     [Theory]

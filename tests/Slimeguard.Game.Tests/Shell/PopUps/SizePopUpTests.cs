@@ -4,7 +4,6 @@ using Slimeguard.Game.Tests.Data;
 
 namespace Slimeguard.Game.Tests.Shell.PopUps;
 
-[Collection(PlayerStateCollection.Name)]
 public sealed class SizePopUpTests
 {
     [Fact]

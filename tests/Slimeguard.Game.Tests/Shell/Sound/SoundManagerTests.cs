@@ -9,7 +9,6 @@ using BGM = Slimeguard.Game.Shell.SoundManager.BGM;
 
 namespace Slimeguard.Game.Tests.Shell.Sound;
 
-[Collection(ShellStateCollection.Name)]
 public sealed class SoundManagerTests
 {
     private const string HitClip = "Sound/SFX/Hit";

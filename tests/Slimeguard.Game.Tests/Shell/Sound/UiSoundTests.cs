@@ -9,7 +9,6 @@ using SFX = Slimeguard.Game.Shell.SoundManager.SFX;
 namespace Slimeguard.Game.Tests.Shell.Sound;
 
 /// <summary>The sounds of the pop-ups and the tabs, each heard once on the battle screen's sound manager.</summary>
-[Collection(PlayerStateCollection.Name)]
 public sealed class UiSoundTests
 {
     private static readonly SoundTable Shipped = GameDataLoader.Load(DataManager.DefaultAssetsRoot, _ => true).Sounds;

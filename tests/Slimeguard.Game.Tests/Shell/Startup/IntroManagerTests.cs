@@ -1,5 +1,7 @@
 using Slimeguard.Game.Data;
 using Slimeguard.Game.Shell;
+using Slimeguard.Game.GameData;
+using Slimeguard.Game.Services;
 
 namespace Slimeguard.Game.Tests.Shell.Startup;
 
@@ -116,18 +118,27 @@ public class IntroManagerTests
     [Fact]
     public void The_advertisements_are_prepared_once_at_the_start()
     {
-        var ads = new CountingAds();
+        var primary = new CountingAds();
 
-        using var start = new StartupHarness(PlayerData.ClearTutorialFlag, new GamePorts { Ads = ads });
+        using var start = new StartupHarness(PlayerData.ClearTutorialFlag, new GamePorts { Ads = new AdsSystem(new AdsSettings(), primary, new NoRewardedVideo()) });
         start.Host.RunFrames(5);
 
-        Assert.Equal(1, ads.Calls);
+        Assert.Equal(1, primary.Starts);
+        Assert.Equal((int)AdsType.End, primary.Created);
     }
 
-    private sealed class CountingAds : IAdsStartup
+    private sealed class CountingAds : IRewardedAdService
     {
-        public int Calls { get; private set; }
+        public int Starts { get; private set; }
 
-        public void Initial() => Calls++;
+        public int Created { get; private set; }
+
+        public void Start(string applicationId) => Starts++;
+
+        public IRewardedAd Create(string unitId)
+        {
+            Created++;
+            return new NoRewardedAds().Create(unitId);
+        }
     }
 }

@@ -22,7 +22,6 @@ internal sealed class StartupHarness : IDisposable
     public const int PreloadPictures = 3 * IntroManager.PicturesPerFrame + 5;
 
     private readonly string _saves = Path.Combine(TestSaveDirectory.Root, "startup-" + Guid.NewGuid().ToString("N"));
-    private readonly DataManager? _previousData = DataManager.IsRegistered ? DataManager.Instance : null;
     private readonly LogCapture _log = Log.Capture();
     private readonly bool _wasWritingLog = Log.WriteToStandardError;
 
@@ -35,7 +34,6 @@ internal sealed class StartupHarness : IDisposable
         saved?.Invoke();
         // The start screen reads the records from their files, as at a real start.
         PlayerData.RestoreDefaults();
-        IntroManager.CartoonFlag = false;
         Rng.Seed(3);
 
         Host = new HeadlessHost(Step);
@@ -74,10 +72,7 @@ internal sealed class StartupHarness : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        IntroManager.CartoonFlag = false;
         Context.Saves.Flush();
-        if (_previousData is not null)
-            DataManager.Instance = _previousData;
         Log.WriteToStandardError = _wasWritingLog;
         _log.Dispose();
         try

@@ -7,7 +7,6 @@ using Slimeguard.Game.Tests.Shell.PopUps;
 
 namespace Slimeguard.Game.Tests.Shell.Tabs;
 
-[Collection(PlayerStateCollection.Name)]
 public sealed class ScrollListTests
 {
     [Theory]

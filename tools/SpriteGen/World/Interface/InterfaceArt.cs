@@ -11,5 +11,7 @@ internal static class InterfaceArt
         UiMenus.Generate(output);
         UiRooms.Generate(output);
         UiRewards.Generate(output);
+        UiDraws.Generate(output);
+        UiTreasures.Generate(output);
     }
 }

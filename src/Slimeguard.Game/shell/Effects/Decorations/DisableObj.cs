@@ -15,6 +15,9 @@ public class DisableObj : Component
     /// <summary>Seconds shown so far.</summary>
     public float time;
 
+    /// <summary>Counts real seconds, so the notice also goes while the game is paused.</summary>
+    public bool RealTime;
+
     /// <summary>Shows the object (again) for a whole <see cref="Live_Time"/>.</summary>
     public virtual void Setting()
     {
@@ -28,7 +31,7 @@ public class DisableObj : Component
     {
         if (time < Live_Time)
         {
-            time += Time.DeltaTime;
+            time += RealTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
         }
         else
         {

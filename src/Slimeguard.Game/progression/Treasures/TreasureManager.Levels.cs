@@ -1,7 +1,7 @@
 namespace Slimeguard.Game.Progression;
 
-/// <summary>The treasure screen's rules.</summary>
-public partial class TreasureManager
+// How many copies each treasure level asks for.
+public sealed partial class TreasureManager
 {
     /// <summary>The duplicates needed to leave <paramref name="_level"/>: 1, 1, 2, 2, 4, 4, then 7 up to level 10 and 10 from level 11 on.</summary>
     public static int GetMaxCount(int _level) => _level switch

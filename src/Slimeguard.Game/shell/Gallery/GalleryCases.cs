@@ -1,0 +1,16 @@
+namespace Slimeguard.Game.Shell.Gallery;
+
+/// <summary>
+/// Every case of the gallery, in the order of the contact sheet. A feature adds its cases in a file of
+/// its own under Cases/ (a static class with an <c>All</c> list) and one line here.
+/// </summary>
+public static class GalleryCases
+{
+    public static IReadOnlyList<GalleryCase> All { get; } =
+    [
+        .. StartGalleryCases.All,
+        .. BattleGalleryCases.All,
+        .. ShellGalleryCases.All,
+        .. AdGalleryCases.All,
+    ];
+}

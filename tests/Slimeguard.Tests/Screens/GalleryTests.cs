@@ -1,0 +1,56 @@
+using Slimeguard.Engine.Hosting;
+using Slimeguard.Game.GameData;
+using Slimeguard.Game.Shell.Gallery;
+using Slimeguard.Modes;
+
+namespace Slimeguard.Tests.Screens;
+
+/// <summary>
+/// Every case of the gallery, played headless as the gallery plays it in the window: each one settles,
+/// and none shows a text with a missing glyph or a text that runs out of its box.
+/// </summary>
+[Collection(GalleryCollection.Name)]
+public sealed class GalleryTests
+{
+    [Fact]
+    public void Every_gallery_picture_has_every_glyph_and_every_text_in_its_box()
+    {
+        _ = DataManager.Instance;
+        var faults = new List<string>();
+        var taken = new List<string>();
+        using var host = new HeadlessHost();
+        GalleryRunner.Run(GalleryCases.All, host.Loop, host.RunFrames, (galleryCase, stage) =>
+        {
+            taken.Add(galleryCase.Name);
+            faults.AddRange(TextFit.Faults(stage.Root).Select(f => $"{galleryCase.Name}: {f}"));
+        });
+
+        Assert.Equal(GalleryCases.All.Select(c => c.Name), taken);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Fact]
+    public void Every_case_has_its_own_file_name()
+    {
+        var names = GalleryCases.All.Select(c => c.Name).ToList();
+
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.All(names, name => Assert.Matches("^[a-z0-9]+(-[a-z0-9]+)*$", name));
+    }
+
+    [Fact]
+    public void The_contact_sheet_shows_every_picture_under_its_name()
+    {
+        string page = GalleryMode.ContactSheet(["battle-stage-1", "popup-options"]);
+
+        Assert.Contains("<img src=\"battle-stage-1.png\"", page, StringComparison.Ordinal);
+        Assert.Contains("<figcaption>popup-options</figcaption>", page, StringComparison.Ordinal);
+        Assert.Contains("2 pictures", page, StringComparison.Ordinal);
+    }
+}
+
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class GalleryCollection
+{
+    public const string Name = "Gallery";
+}
