@@ -16,7 +16,7 @@ namespace Slimeguard.Engine.Hosting;
 /// <item>Fixed steps: as many 0.02 s steps as scaled time owes, at most 8 (the rest of a stall is
 /// dropped); FixedUpdate in each, with Time.DeltaTime equal to the step.</item>
 /// <item>Update on every enabled component (Start first for any enabled meanwhile).</item>
-/// <item>Routines resume (next frame, scaled or real-time waits, nested routines).</item>
+/// <item>Routines resume (next frame, engine-time or unscaled waits, nested routines).</item>
 /// <item>LateUpdate (layouts arrange here).</item>
 /// <item>The audio device updates.</item>
 /// <item>Destroys and component removals asked for during the frame take effect; then a requested
@@ -63,7 +63,7 @@ public sealed class GameLoop
         _context.Scenes.LoadNow(firstScene);
     }
 
-    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real time; without <paramref name="draw"/> nothing is drawn (tools that only keep the last frame).</summary>
+    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> of unscaled time; without <paramref name="draw"/> nothing is drawn (tools that only keep the last frame).</summary>
     public void RunFrame(double deltaSeconds, bool draw = true)
     {
         var c = _context;
@@ -135,7 +135,7 @@ public sealed class GameLoop
     }
 
     /// <summary>
-    /// Runs <paramref name="firstScene"/> in real time until the window closes or the game quits, pacing
+    /// Runs <paramref name="firstScene"/> paced by the wall clock until the window closes or the game quits, pacing
     /// frames to <see cref="Application.TargetFrameRate"/>.
     /// </summary>
     public void Run(string firstScene)

@@ -33,7 +33,7 @@ public sealed class HeadlessHost : IDisposable
 
     public HeadlessInputDevice Input => Platform.Input;
 
-    /// <summary>Real seconds per frame.</summary>
+    /// <summary>Unscaled seconds per frame.</summary>
     public double FrameTime { get; set; }
 
     /// <summary>The scene on screen.</summary>
@@ -71,7 +71,7 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
-    /// <summary>Runs frames for about this many seconds of real time.</summary>
+    /// <summary>Runs frames for about this many unscaled seconds.</summary>
     public void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / FrameTime - 1e-9));
 
     /// <summary>Runs frames until the condition holds (checked before each frame); false if it never did within <paramref name="maxFrames"/>.</summary>

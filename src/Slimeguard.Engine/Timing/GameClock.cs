@@ -1,8 +1,8 @@
 namespace Slimeguard.Engine.Timing;
 
 /// <summary>
-/// The engine's clocks for one run. Scaled time is real time times <see cref="TimeScale"/>; fixed steps
-/// consume scaled time in steps of <see cref="FixedDeltaTime"/>, at most <see cref="MaxFixedStepsPerFrame"/>
+/// The engine's clocks for one run. Engine time is unscaled time times <see cref="TimeScale"/>; fixed steps
+/// consume engine time in steps of <see cref="FixedDeltaTime"/>, at most <see cref="MaxFixedStepsPerFrame"/>
 /// per frame (a stall drops the backlog instead of spiralling).
 /// </summary>
 internal sealed class GameClock
@@ -33,8 +33,8 @@ internal sealed class GameClock
     public int MaxFixedStepsPerFrame { get; set; } = 8;
 
     /// <summary>
-    /// Longest frame scaled time sees: a longer gap (a stall, a dragged window) moves the game on by
-    /// this much only. Unscaled time counts the whole gap (real-time count-downs stay true).
+    /// Longest frame engine time sees: a longer gap (a stall, a dragged window) moves the game on by
+    /// this much only. Unscaled time counts the whole gap (unscaled count-downs stay true).
     /// </summary>
     public float MaxDeltaTime { get; set; } = 1f / 3f;
 

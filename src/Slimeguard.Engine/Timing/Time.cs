@@ -11,10 +11,10 @@ public static class Time
 {
     private static GameClock Clock => EngineContext.Current.Clock;
 
-    /// <summary>Seconds of game time this frame (or <see cref="FixedDeltaTime"/> during a fixed step).</summary>
+    /// <summary>Seconds of engine time this frame: its length times the time scale (or <see cref="FixedDeltaTime"/> during a fixed step).</summary>
     public static float DeltaTime => Clock.InFixedStep ? Clock.FixedDeltaTime : Clock.DeltaTime;
 
-    /// <summary>Seconds of real time this frame, whatever the time scale.</summary>
+    /// <summary>Seconds of unscaled time this frame: its whole length, whatever the time scale.</summary>
     public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
 
     /// <summary>Length of a fixed simulation step: 0.02 s unless changed.</summary>
@@ -34,16 +34,16 @@ public static class Time
         }
     }
 
-    /// <summary>Scaled seconds since the start.</summary>
+    /// <summary>Engine seconds since the start.</summary>
     public static float TimeSinceStart => (float)Clock.Time;
 
-    /// <summary>Scaled seconds since the start, in double precision.</summary>
+    /// <summary>Engine seconds since the start, in double precision.</summary>
     public static double TimeSinceStartPrecise => Clock.Time;
 
-    /// <summary>Real seconds since the start.</summary>
+    /// <summary>Unscaled seconds since the start.</summary>
     public static float UnscaledTime => (float)Clock.UnscaledTime;
 
-    /// <summary>1 runs at normal speed; 0 stops scaled time and fixed steps.</summary>
+    /// <summary>1 runs at normal speed; 0 stops engine time and fixed steps (unscaled time runs on).</summary>
     public static float TimeScale
     {
         get => Clock.TimeScale;

@@ -1,6 +1,6 @@
 namespace Slimeguard.Engine.Timing;
 
-/// <summary>Yield it from a routine to wait this many seconds of real time (runs on while the game is paused).</summary>
+/// <summary>Yield it from a routine to wait this many unscaled seconds (they run on while the game is paused).</summary>
 public sealed class WaitForSecondsRealtime(float seconds)
 {
     public float Seconds { get; } = seconds;

@@ -5,12 +5,13 @@ namespace Slimeguard.Game.Battle;
 
 /// <summary>
 /// The two speed factors the battle multiplies its times with, and the two boosts a rewarded
-/// advertisement buys: double game speed for 300 s and double spawn speed for 180 s of real time.
-/// The boosts are not saved; they end with the process. The player's bought choices (x1, x2, x4 game
-/// speed; x1, x2 spawn speed) live in the options record. One sits in the battle scene and runs the
-/// boosts down; its state is static so that every part of the battle reads the same factors.
+/// advertisement buys: double game speed for 300 s and double spawn speed for 180 s of engine time
+/// (frame time without the game speed). The boosts are not saved; they end with the run. The player's
+/// bought choices (x1, x2, x4 game speed; x1, x2 spawn speed) live in the options record. One sits on
+/// the battle screen and runs the boosts down; the boosts themselves are the run's
+/// (<see cref="BattleState"/>), so every part of the battle reads the same factors.
 /// </summary>
-public partial class TimeManager : Component
+public sealed class TimeManager : Component
 {
     public const float Double_Game_Time_Value = 300.0f;
     public const float Double_Spawn_Time_Value = 180.0f;
@@ -58,8 +59,8 @@ public partial class TimeManager : Component
     public static void PlusDoubleSpawnTime() => Double_Spawn_Time = Double_Spawn_Time_Value;
 
     /// <summary>
-    /// Runs both boosts down by one frame's time: real time, not multiplied by the game speed (so a
-    /// boost lasts its full length at any speed), and none while the game is paused.
+    /// Runs both boosts down by one frame's engine time: not multiplied by the game speed (so a boost
+    /// lasts its full length at any speed), and none while the game is paused.
     /// </summary>
     public static void CountDown(float frameTime)
     {
@@ -73,6 +74,6 @@ public partial class TimeManager : Component
         }
     }
 
-    // The engine's frame time: real time, not the game speed, and 0 while the game is paused.
+    // Engine time: the frame time without the game speed, 0 while the game is paused.
     protected override void Update() => CountDown(Time.DeltaTime);
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Slimeguard.Game.Progression;
 
 /// <summary>The repeat quest's targets, rewards and names, and the drawing of the next one.</summary>
-public static partial class RepeatQuestManager
+public static class RepeatQuestManager
 {
     /// <summary>The target of a kind at ranks C, B and A.</summary>
     private static readonly Dictionary<RepeatQuest, (int C, int B, int A)> Targets = new()

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Slimeguard.Game;
 using Slimeguard.Game.Data;
 using Slimeguard.Game.Shell;
 
@@ -73,9 +74,11 @@ internal static class PlayMode
         return folder is null || Directory.Exists(folder) ? null : $"The screenshot folder does not exist: {folder}";
     }
 
+    // Start-up, top to bottom: the settings (resolved by the command line), the game context, the save
+    // folder, the window, the first screen.
     private static int Run(GameOptions options, int? frames, string? screenshot)
     {
-        GameStartup.Apply(options);
+        GameContext game = GameStartup.Apply(options);
         using SaveFolderLock? folderLock = GameStartup.ClaimSaveFolder();
         GameStartup.WriteSavesBehind();
         try
@@ -85,7 +88,7 @@ internal static class PlayMode
         finally
         {
             // The window closed or the game quit: every change the player made is on disk before the process ends.
-            DataSaveLoad.Flush();
+            game.Saves.Flush();
         }
     }
 }

@@ -196,7 +196,7 @@ public partial class GameSystemManager : Component
             BattleStep(dt);
         }
 
-        // The way-back cool-down runs in real time, whatever the game speed.
+        // The way-back cool-down runs in engine time, whatever the game speed.
         if (StageBackPopUp.LastCoolTime > 0f)
             StageBackPopUp.LastCoolTime -= dt;
     }

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Slimeguard.Engine.Nodes;
-using Slimeguard.Engine.Scenes;
 using Slimeguard.Engine.Timing;
 
 namespace Slimeguard.Game.Battle;

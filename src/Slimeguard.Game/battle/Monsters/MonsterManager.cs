@@ -1,6 +1,5 @@
 using Slimeguard.Engine.Nodes;
 using Slimeguard.Engine.Resources;
-using Slimeguard.Engine.Scenes;
 using Slimeguard.Engine.Timing;
 
 namespace Slimeguard.Game.Battle;

@@ -177,7 +177,7 @@ public sealed partial class TowerManager
         DisableObj hider = warning.AddComponent<DisableObj>(d =>
         {
             d.Live_Time = TowerLayout.WarningTime;
-            d.RealTime = true;
+            d.Unscaled = true;
         });
         warning.SetParent(layer, keepWorldPosition: false);
         return hider;

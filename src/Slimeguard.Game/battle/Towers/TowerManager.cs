@@ -1,7 +1,6 @@
 using System.Numerics;
 using Slimeguard.Engine.Hosting;
 using Slimeguard.Engine.Nodes;
-using Slimeguard.Engine.Scenes;
 using Slimeguard.Engine.Timing;
 using Slimeguard.Engine.UI;
 

@@ -24,6 +24,7 @@ public sealed class WitchScreen : Component
 
     public WitchToggleManager Toggle = null!;
     public WitchUpgradeManager Upgrades = null!;
+    public SkillUpgradeManager Skills = null!;
 
     /// <summary>The skill tab's content, filled by the skill menu.</summary>
     public Node SkillContent = null!;
@@ -32,7 +33,7 @@ public sealed class WitchScreen : Component
     public Node SkillTabLock = null!;
 
     /// <summary>Builds the screen (hidden) to fill <paramref name="screens"/>, the rectangle between the bars.</summary>
-    public static WitchScreen Create(Node screens)
+    public static WitchScreen Create(Node screens, Node popUpLayer)
     {
         Vector2 size = screens.Size;
         var root = new Node("WitchScreen") { Active = false, Size = size };
@@ -53,6 +54,7 @@ public sealed class WitchScreen : Component
         var upgradePage = new Node("UpgradePage", panel) { Size = contentSize, LocalPosition = contentCentre };
         var skillPage = new Node("SkillPage", panel) { Size = contentSize, LocalPosition = contentCentre };
         WitchUpgradeManager upgrades = WitchUpgradeManager.Create(upgradePage, Vector2.Zero, contentSize);
+        SkillUpgradeManager skills = SkillUpgradeManager.Create(skillPage, popUpLayer);
 
         DisableObj notice = Notice(panel, new Vector2(0f, tabY - 150f));
         WitchToggleManager toggle = panel.AddComponent<WitchToggleManager>(t =>
@@ -65,6 +67,7 @@ public sealed class WitchScreen : Component
         {
             w.Toggle = toggle;
             w.Upgrades = upgrades;
+            w.Skills = skills;
             w.SkillContent = skillPage;
             w.SkillTabLock = tabLock.Node;
         });

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Slimeguard.Engine.Nodes;
-using Slimeguard.Engine.Scenes;
 
 namespace Slimeguard.Game.Shell;
 

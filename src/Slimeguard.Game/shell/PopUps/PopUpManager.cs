@@ -2,7 +2,6 @@ using System.Collections;
 using Slimeguard.Engine.Input;
 using Slimeguard.Engine.Nodes;
 using Slimeguard.Engine.Platform;
-using Slimeguard.Engine.Scenes;
 using Slimeguard.Engine.Timing;
 
 namespace Slimeguard.Game.Shell;

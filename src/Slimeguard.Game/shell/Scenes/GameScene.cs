@@ -87,7 +87,8 @@ public static class GameScene
         SlimeUpgradeManager slimes = SlimeUpgradeManager.Create(screens);
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
-        WitchScreen witch = WitchScreen.Create(screens);
+        WitchScreen witch = WitchScreen.Create(screens, popUpLayer);
+        witch.Skills.SlotPopUp.game_btn = skills.Buttons;
         TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps.NewItemPopUp);
         popUps.ClickTreasurePopUp = treasures.Details;
         popUps.GachaTreasurePopUp = treasures.Gacha;
@@ -98,7 +99,7 @@ public static class GameScene
         skills.Manager.WitchToggle = witch.Toggle;
         skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 
-        root.AddComponent<BoostCountDown>();
+        root.AddComponent<TimeManager>();
         root.AddComponent<AdsPump>();
         return new BattleScreen
         {

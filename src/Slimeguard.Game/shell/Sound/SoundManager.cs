@@ -2,7 +2,6 @@ using Slimeguard.Engine.Audio;
 using Slimeguard.Engine.Nodes;
 using Slimeguard.Engine.Platform;
 using Slimeguard.Engine.Resources;
-using Slimeguard.Engine.Scenes;
 
 namespace Slimeguard.Game.Shell;
 

@@ -15,7 +15,7 @@ namespace Slimeguard.Game.Shell;
 /// </summary>
 public class TutorialPopUp : PopUp, IPointerDownHandler
 {
-    /// <summary>The least real seconds a page stays before a press may turn it.</summary>
+    /// <summary>The least unscaled seconds a page stays before a press may turn it.</summary>
     public const float downtime = 1.0f;
 
     /// <summary>The pages, in order.</summary>

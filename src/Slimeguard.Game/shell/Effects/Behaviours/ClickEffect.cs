@@ -8,7 +8,7 @@ namespace Slimeguard.Game.Shell;
 
 /// <summary>
 /// A spark that flies on a low arc from one point to another (the spawn button's tap to its gauge),
-/// runs the arrival action and goes back to its pool. Real time.
+/// runs the arrival action and goes back to its pool. Engine time, not the game speed.
 /// </summary>
 public sealed class ClickEffect : ObjectPoolObj
 {

@@ -5,7 +5,7 @@ namespace Slimeguard.Game.Shell;
 
 /// <summary>
 /// The puff where a monster died: it rises 50 units over its whole life time while, after a short
-/// pause, it fades out over the rest of it. Real time: the game speed does not hurry it.
+/// pause, it fades out over the rest of it. Engine time: the game speed does not hurry it.
 /// </summary>
 public sealed class DieEffect : OneShotEffect
 {

@@ -5,7 +5,7 @@ namespace Slimeguard.Game.Shell;
 
 /// <summary>
 /// A frame animation that plays once each time it is shown and then hides itself (going back to its
-/// pool when it has one): the missile splashes and the hero skill flash. Real time.
+/// pool when it has one): the missile splashes and the hero skill flash. Engine time, not the game speed.
 /// </summary>
 public class DisableAnimationObj : ObjectPoolObj
 {

@@ -5,7 +5,7 @@ namespace Slimeguard.Game.Shell;
 
 /// <summary>
 /// A coin, gem or gem stone dropped by a monster: it hops sideways on a low arc to a random spot
-/// (from 50 left to 49 right of where it started, 50 units lower), then fades. Real time.
+/// (from 50 left to 49 right of where it started, 50 units lower), then fades. Engine time, not the game speed.
 /// </summary>
 public sealed class GoldEffect : MoveThenFadeEffect
 {

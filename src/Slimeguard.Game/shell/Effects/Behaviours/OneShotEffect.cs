@@ -4,7 +4,7 @@ namespace Slimeguard.Game.Shell;
 
 /// <summary>
 /// The base of the pooled effects that play once and go back to their pool by themselves after
-/// <see cref="ObjectPoolObj_Disabe.LiveTime"/> seconds of real time, whatever their animation does.
+/// <see cref="ObjectPoolObj_Disabe.LiveTime"/> seconds of engine time, whatever their animation does.
 /// Each start operation (<c>Setting</c>) shows the effect and runs the first step of its animation at
 /// once, so the first frame drawn is already the animation's.
 /// </summary>

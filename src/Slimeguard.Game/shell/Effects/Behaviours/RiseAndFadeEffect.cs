@@ -5,7 +5,7 @@ namespace Slimeguard.Game.Shell;
 /// <summary>
 /// An effect that rises 50 units and then fades out, both at the game speed
 /// (<see cref="TimeManager.GetGameTime"/>): the rise takes <c>LiveTime − 0.5</c> s and the fade 0.5 s at
-/// x1, half of each at x2. Going back to the pool stays at <c>LiveTime</c> of real time.
+/// x1, half of each at x2. Going back to the pool stays at <c>LiveTime</c> of engine time.
 /// </summary>
 public abstract class RiseAndFadeEffect : MoveThenFadeEffect
 {

@@ -15,8 +15,8 @@ public class DisableObj : Component
     /// <summary>Seconds shown so far.</summary>
     public float time;
 
-    /// <summary>Counts real seconds, so the notice also goes while the game is paused.</summary>
-    public bool RealTime;
+    /// <summary>Counts unscaled seconds, so the notice also goes while the game is paused.</summary>
+    public bool Unscaled;
 
     /// <summary>Shows the object (again) for a whole <see cref="Live_Time"/>.</summary>
     public virtual void Setting()
@@ -31,7 +31,7 @@ public class DisableObj : Component
     {
         if (time < Live_Time)
         {
-            time += RealTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
+            time += Unscaled ? Time.UnscaledDeltaTime : Time.DeltaTime;
         }
         else
         {
