@@ -7,7 +7,7 @@ namespace Slimeguard.Game.Battle;
 /// Where the slime controls stand on the 1080 x 1920 battle screen (screen units, y up). The two room
 /// pictures (720 x 380) hold the room rectangle that room slimes keep to, on their floor; the spawn
 /// button stands in the column to their right, the room switch and the automatic gauges in the one to
-/// their left, the room-full warning in the strip above them.
+/// their left.
 /// </summary>
 public static class TowerLayout
 {
@@ -65,9 +65,9 @@ public static class TowerLayout
     public static readonly Vector2 AutoMerge = new(75f, 280f);
     public static readonly Vector2 AutoGaugeSize = new(130f, 20f);
 
-    /// <summary>The room-full warning, in the strip right above the room, where it hides no slime.</summary>
-    public static readonly Vector2 Warning = new(560f, 640f);
-    public static readonly Vector2 WarningSize = new(620f, 96f);
+    /// <summary>The room-full warning, on the room's back wall right of the counter, above every room slime's head.</summary>
+    public static readonly Vector2 Warning = new(580f, 534f);
+    public static readonly Vector2 WarningSize = new(520f, 60f);
 
     /// <summary>Seconds the room-full warning stays.</summary>
     public const float WarningTime = 1.5f;

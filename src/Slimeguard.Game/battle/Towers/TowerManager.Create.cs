@@ -173,7 +173,7 @@ public sealed partial class TowerManager
             p.RaycastTarget = false;
             p.Color = new Color(40, 24, 20, 200);
         });
-        Label(warning, "Text", Vector2.Zero, TowerLayout.WarningSize, 40f).Value = RoomFullText;
+        Label(warning, "Text", Vector2.Zero, TowerLayout.WarningSize, 36f).Value = RoomFullText;
         DisableObj hider = warning.AddComponent<DisableObj>(d =>
         {
             d.Live_Time = TowerLayout.WarningTime;

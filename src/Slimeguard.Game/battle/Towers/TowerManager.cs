@@ -22,7 +22,7 @@ public sealed partial class TowerManager : Component
     public const float Limit_Min_X = 225f;
     public const float Limit_Max_X = 795f;
     public const float Limit_Min_Y = 272f;
-    public const float Limit_Max_Y = 440f;
+    public const float Limit_Max_Y = 436f;
 
     /// <summary>Seconds for one spawn charge, before the witch's spawn-time upgrade.</summary>
     public const float Spawn_CoolTime = 7.5f;

@@ -12,5 +12,6 @@ public static class GalleryCases
         .. BattleGalleryCases.All,
         .. ShellGalleryCases.All,
         .. AdGalleryCases.All,
+        .. TutorialGalleryCases.All,
     ];
 }

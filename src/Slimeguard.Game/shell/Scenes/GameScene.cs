@@ -95,6 +95,7 @@ public static class GameScene
         Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures));
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
+        TutorialPopUps.Create(popUpLayer, popUps, bottom.Tabs);
         skills.Manager.BottomToggle = bottom.Tabs;
         skills.Manager.WitchToggle = witch.Toggle;
         skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
