@@ -97,6 +97,7 @@ public static class GameScene
         top.BottomManager = bottom.Tabs;
         TutorialPopUps.Create(popUpLayer, popUps, bottom.Tabs);
         skills.Manager.BottomToggle = bottom.Tabs;
+        skills.Manager.PopUp = popUps;
         skills.Manager.WitchToggle = witch.Toggle;
         skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 
