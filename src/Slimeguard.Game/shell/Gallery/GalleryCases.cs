@@ -12,6 +12,7 @@ public static class GalleryCases
         .. BattleGalleryCases.All,
         .. ShellGalleryCases.All,
         .. AdGalleryCases.All,
+        .. SlimeGalleryCases.All,
         .. TutorialGalleryCases.All,
     ];
 }

@@ -85,6 +85,7 @@ public static class GameScene
         popUps.HeroSlimePopUp = HeroSlimePopUp.Create(popUpLayer);
         SlimeReveals.Create(root, popUps.NewSlimePopUp, popUps.HeroSlimePopUp);
         SlimeUpgradeManager slimes = SlimeUpgradeManager.Create(screens);
+        slimes.Draws = SlimeDraws.Create(slimes.DrawButtons, popUpLayer, towers, popUps.NewSlimePopUp);
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
         WitchScreen witch = WitchScreen.Create(screens, popUpLayer);
