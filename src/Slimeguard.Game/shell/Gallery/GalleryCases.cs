@@ -13,6 +13,8 @@ public static class GalleryCases
         .. BattleGalleryCases.All,
         .. ShellGalleryCases.All,
         .. AdGalleryCases.All,
+        .. SlimeGalleryCases.All,
         .. TutorialGalleryCases.All,
+        .. TreasureGalleryCases.All,
     ];
 }
