@@ -15,6 +15,7 @@ public static class GalleryCases
         .. AdGalleryCases.All,
         .. SlimeGalleryCases.All,
         .. TutorialGalleryCases.All,
+        .. QuestGalleryCases.All,
         .. TreasureGalleryCases.All,
     ];
 }
