@@ -13,5 +13,6 @@ public static class GalleryCases
         .. ShellGalleryCases.All,
         .. AdGalleryCases.All,
         .. TutorialGalleryCases.All,
+        .. WitchGalleryCases.All,
     ];
 }
