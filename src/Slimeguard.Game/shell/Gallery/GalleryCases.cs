@@ -12,7 +12,9 @@ public static class GalleryCases
         .. BattleGalleryCases.All,
         .. ShellGalleryCases.All,
         .. AdGalleryCases.All,
+        .. SlimeGalleryCases.All,
         .. TutorialGalleryCases.All,
         .. WitchGalleryCases.All,
+        .. TreasureGalleryCases.All,
     ];
 }
