@@ -9,6 +9,7 @@ public static class GalleryCases
     public static IReadOnlyList<GalleryCase> All { get; } =
     [
         .. StartGalleryCases.All,
+        .. FirstRunGalleryCases.All,
         .. BattleGalleryCases.All,
         .. ShellGalleryCases.All,
         .. AdGalleryCases.All,
