@@ -9,11 +9,13 @@ public static class GalleryCases
     public static IReadOnlyList<GalleryCase> All { get; } =
     [
         .. StartGalleryCases.All,
+        .. FirstRunGalleryCases.All,
         .. BattleGalleryCases.All,
         .. ShellGalleryCases.All,
         .. AdGalleryCases.All,
         .. SlimeGalleryCases.All,
         .. TutorialGalleryCases.All,
+        .. WitchGalleryCases.All,
         .. TreasureGalleryCases.All,
     ];
 }
