@@ -12,7 +12,7 @@ public static class DamageNumberStack
     /// <summary>How far apart two stacked numbers stand: a little more than the digits are tall.</summary>
     public const float LineHeight = 40f;
 
-    /// <summary>The most lines a number is lifted; past that it starts where it is.</summary>
+    /// <summary>The most lines a number is lifted; in a bigger heap it stays on the last of them.</summary>
     public const int MaxLines = 5;
 
     /// <summary>The width one character of a damage number takes, as a share of the font size.</summary>
@@ -36,7 +36,7 @@ public static class DamageNumberStack
             at = new Vector2(at.X, box.Centre.Y + LineHeight);
         }
 
-        return FirstMet(at, width, shown) is null ? at : start;
+        return at;
     }
 
     private static NumberBox? FirstMet(Vector2 at, float width, IReadOnlyList<NumberBox> shown)
