@@ -9,31 +9,40 @@ using Slimeguard.Engine.Raylib.Text;
 namespace Slimeguard.Engine.Raylib;
 
 /// <summary>
-/// The game in a desktop window. Each frame is drawn into one render texture the size of the reference
-/// screen, which is then scaled into the (resizable) window with bilinear filtering and black bars, so
-/// the game always sees a 1080 x 1920 screen and screenshots come out at that size whatever the window.
+/// The game in a desktop window. The game always sees a 1080 x 1920 screen; how it reaches the window
+/// depends on the window's size:
+/// <list type="bullet">
+/// <item>smaller than the reference screen (the usual case): each frame is drawn straight into the
+/// window at the window's own size, the reference coordinates scaled by the projection, with black bars
+/// where the shapes differ. The rasteriser fills only the window's pixels and nothing has to be shrunk;
+/// edges stay smooth because every picture carries mipmaps from its loading.</item>
+/// <item>as large or larger, or when <see cref="DrawsAtReferenceSize"/> is set (screenshots, the
+/// gallery): each frame is drawn into a render texture of the reference size, which is then scaled
+/// into the window with bilinear filtering. <see cref="SaveScreenshot"/> needs such a frame.</item>
+/// </list>
 /// The engine's loop keeps the frame rate; the window waits for the display's refresh when presenting.
 /// </summary>
 public sealed class RaylibPlatform : IPlatform
 {
-    private readonly RaylibPlatformOptions _options;
     private readonly RaylibGraphicsDevice _graphics;
     private readonly RaylibInputDevice _input;
     private readonly RaylibAudioDevice _audio;
     private RenderTexture2D _target;
-    private bool _targetHasMipmaps;
     private bool _inFrame;
+    private bool _frameInWindow;
+    private bool _lastFrameAtReference;
     private bool _disposed;
 
     private RaylibPlatform(RaylibPlatformOptions options, TrueTypeFont font)
     {
-        _options = options;
+        DrawsAtReferenceSize = options.DrawAtReferenceSize;
         _target = Raylib_cs.Raylib.LoadRenderTexture(ReferenceScreen.Width, ReferenceScreen.Height);
         Raylib_cs.Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         Raylib_cs.Raylib.SetTextureWrap(_target.Texture, TextureWrap.Clamp);
-        _graphics = new RaylibGraphicsDevice(new TextRenderer(font));
+        _graphics = new RaylibGraphicsDevice(font);
         _input = new RaylibInputDevice();
         _audio = new RaylibAudioDevice(() => Clock);
+        Renderer = Interop.Gl.GetString(Interop.Gl.Renderer);
     }
 
     /// <summary>
@@ -55,6 +64,8 @@ public sealed class RaylibPlatform : IPlatform
         try
         {
             Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            // The window library crashes if it cannot reach the display after all: end cleanly instead.
+            Interop.WindowLibraryGuard.InstallLog();
             Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
             Raylib_cs.Raylib.InitWindow(width, height, options.Title);
         }
@@ -94,15 +105,71 @@ public sealed class RaylibPlatform : IPlatform
 
     public double Clock => Raylib_cs.Raylib.GetTime();
 
+    /// <summary>Draws every frame at 1080 x 1920 (for screenshots), whatever the window's size.</summary>
+    public bool DrawsAtReferenceSize { get; set; }
+
+    /// <summary>The OpenGL renderer's name, as the driver gives it.</summary>
+    public string Renderer { get; }
+
+    /// <summary>True when the renderer is a software rasteriser (no graphics driver, a virtual machine).</summary>
+    public bool SoftwareRenderer => SoftwareRenderers.Matches(Renderer);
+
+    /// <summary>How often the last frame changed texture (each change is a draw call of its own).</summary>
+    public int TextureChanges => _graphics.Counter.LastFrameTextureChanges;
+
+    /// <summary>Atlas pages made so far, and pictures too large for them that have a texture of their own.</summary>
+    public (int Pages, int OwnTextures) Textures => (_graphics.AtlasPages, _graphics.OwnTextures);
+
     public void BeginFrame(Color clear)
     {
-        Raylib_cs.Raylib.BeginTextureMode(_target);
+        _graphics.Counter.BeginFrame();
+        var layout = LetterboxLayout.Fit(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+        _frameInWindow = !DrawsAtReferenceSize && layout.Scale < 1f;
+        var c = TriangleEmitter.Premultiply(clear);
+        var clearColor = new Raylib_cs.Color(c.R, c.G, c.B, c.A);
+        if (_frameInWindow)
+        {
+            BeginWindowFrame(layout, clearColor);
+        }
+        else
+        {
+            Raylib_cs.Raylib.BeginTextureMode(_target);
+            Raylib_cs.Raylib.ClearBackground(clearColor);
+            _graphics.Frame = FramePlacement.Reference;
+        }
+
         // Mirrored sprites arrive with the other winding; every triangle faces the player.
         Rlgl.DisableBackfaceCulling();
-        var c = TriangleEmitter.Premultiply(clear);
-        Raylib_cs.Raylib.ClearBackground(new Raylib_cs.Color(c.R, c.G, c.B, c.A));
         Raylib_cs.Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         _inFrame = true;
+    }
+
+    /// <summary>Points drawing at the window's picture area: the reference screen's units over its pixels.</summary>
+    private void BeginWindowFrame(LetterboxLayout layout, Raylib_cs.Color clear)
+    {
+        Raylib_cs.Raylib.BeginDrawing();
+        Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
+        int windowHeight = Raylib_cs.Raylib.GetRenderHeight();
+        int x = (int)layout.X;
+        int width = Math.Max(1, (int)MathF.Round(layout.Width));
+        int height = Math.Max(1, (int)MathF.Round(layout.Height));
+        int bottom = windowHeight - (int)layout.Y - height;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(x, bottom, width, height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, ReferenceScreen.Width, ReferenceScreen.Height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        _graphics.Frame = new FramePlacement(x, bottom, width / (float)ReferenceScreen.Width, height / (float)ReferenceScreen.Height);
+        if (clear.R != 0 || clear.G != 0 || clear.B != 0)
+        {
+            // The bars stay black; only the picture area takes the game's clear colour.
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x, bottom, width, height);
+            Raylib_cs.Raylib.ClearBackground(clear);
+            Rlgl.DisableScissorTest();
+        }
     }
 
     public void EndFrame()
@@ -114,14 +181,39 @@ public sealed class RaylibPlatform : IPlatform
 
         _graphics.EndClip();
         Raylib_cs.Raylib.EndBlendMode();
-        Raylib_cs.Raylib.EndTextureMode();
         _inFrame = false;
+        _lastFrameAtReference = !_frameInWindow;
+        if (_frameInWindow)
+        {
+            // Back to the whole window, as the window library leaves it for its own drawing.
+            Rlgl.DrawRenderBatchActive();
+            int w = Raylib_cs.Raylib.GetRenderWidth();
+            int h = Raylib_cs.Raylib.GetRenderHeight();
+            Rlgl.Viewport(0, 0, w, h);
+            Rlgl.MatrixMode(MatrixMode.Projection);
+            Rlgl.LoadIdentity();
+            Rlgl.Ortho(0, w, h, 0, 0, 1);
+            Rlgl.MatrixMode(MatrixMode.ModelView);
+            Rlgl.LoadIdentity();
+            Present();
+        }
+        else
+        {
+            Raylib_cs.Raylib.EndTextureMode();
+            PresentToWindow();
+        }
 
-        PresentToWindow();
+        _graphics.Counter.EndFrame();
     }
 
     public void SaveScreenshot(string path)
     {
+        if (!_lastFrameAtReference)
+        {
+            throw new InvalidOperationException(
+                "The last frame was drawn at the window's size; set DrawsAtReferenceSize before the frames of a 1080 x 1920 screenshot");
+        }
+
         // Texture rows come bottom row first; the picture is opaque, so it is written without alpha.
         var image = Raylib_cs.Raylib.LoadImageFromTexture(_target.Texture);
         try
@@ -141,18 +233,8 @@ public sealed class RaylibPlatform : IPlatform
 
     private void PresentToWindow()
     {
+        // Scaled up (or, for screenshot runs, down) with plain bilinear filtering: the window only shows it.
         var layout = LetterboxLayout.Fit(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
-        if (layout.Scale < 1f)
-        {
-            // Shrinking by more than half with plain bilinear skips texels and shimmers; mipmaps average them.
-            Raylib_cs.Raylib.GenTextureMipmaps(ref _target.Texture);
-            if (!_targetHasMipmaps)
-            {
-                Raylib_cs.Raylib.SetTextureFilter(_target.Texture, TextureFilter.Trilinear);
-                _targetHasMipmaps = true;
-            }
-        }
-
         Raylib_cs.Raylib.BeginDrawing();
         Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
         // The reference screen is opaque: copy it, no blending (its stored alpha would otherwise darken the window).
@@ -163,7 +245,11 @@ public sealed class RaylibPlatform : IPlatform
         Raylib_cs.Raylib.DrawTexturePro(_target.Texture, source, dest, Vector2.Zero, 0f, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+        Present();
+    }
 
+    private void Present()
+    {
         // EndDrawing presents the frame and polls the window's input.
         _input.BeforePoll();
         Raylib_cs.Raylib.EndDrawing();

@@ -12,4 +12,7 @@ public sealed record RaylibPlatformOptions(string FontPath)
 
     /// <summary>Multiplies the default 540 x 960 window.</summary>
     public float WindowScale { get; init; } = 1f;
+
+    /// <summary>Draws every frame at 1080 x 1920 whatever the window's size, so screenshots can be taken.</summary>
+    public bool DrawAtReferenceSize { get; init; }
 }

@@ -1,4 +1,5 @@
 using Slimeguard.Engine;
+using Slimeguard.Engine.Scenes;
 using Slimeguard.Game.GameData;
 using Slimeguard.Game.Shell;
 
@@ -24,8 +25,16 @@ internal static class GameScreens
         }
 
         StartScreen.LoadPictures();
-        StartScreen.Register();
+        SceneManager.Register(StartScreen.SceneName, scene =>
+        {
+            IntroManager intro = StartScreen.Build(scene.Root);
+            scene.Root.AddComponent<LaunchTimer>(t => t.Intro = intro);
+        });
         CartoonScene.Register();
-        GameScene.Register();
+        SceneManager.Register(GameScene.SceneName, scene =>
+        {
+            GameScene.Build(scene.Root);
+            scene.Root.AddComponent<LaunchTimer>();
+        });
     }
 }

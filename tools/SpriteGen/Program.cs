@@ -6,5 +6,7 @@ var output = args.Length > 0 ? args[0] : Path.Combine(RepoPaths.Root(), "assets"
 Directory.CreateDirectory(output);
 CharacterArt.Generate(output);
 WorldArt.Generate(output);
+// Last: the tutorial pictures are put together from the pictures above.
+SpriteGen.Characters.TutorialArt.Generate(output);
 Console.WriteLine($"sprites written to {output}");
 return 0;

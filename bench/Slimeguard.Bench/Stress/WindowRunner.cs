@@ -4,6 +4,7 @@ using Slimeguard.Engine;
 using Slimeguard.Engine.Hosting;
 using Slimeguard.Engine.Raylib;
 using Slimeguard.Engine.Resources;
+using Slimeguard.Bench.Window;
 using Slimeguard.Engine.Scenes;
 using Slimeguard.Game.Battle;
 using Slimeguard.Game.Shell;
@@ -19,13 +20,15 @@ namespace Slimeguard.Bench.Stress;
 public static class WindowRunner
 {
     public const string Usage =
-        "window [--load stage1|stress] [--seconds N] [--warmup N] [--window-scale F] [--leave-popups] [--screenshot FILE.png]\n" +
+        "window [--load stage1|stress] [--seconds N] [--warmup N] [--window-scale F] [--leave-popups] [--screenshot FILE.png] [--fixed]\n" +
         "  --load       the battle to show (default stress)\n" +
         "  --seconds    seconds measured (default 20)\n" +
         "  --warmup     seconds run before measuring (default 10; the stress crowd needs 10)\n" +
         "  --window-scale the window's size as a multiple of 540 x 960 (default 1; shrunk to fit the screen)\n" +
         "  --leave-popups leave the pop-ups the battle opens on the screen (by default tapped away after a second)\n" +
-        "  --screenshot writes the last frame as a PNG";
+        "  --screenshot writes the last frame as a PNG\n" +
+        "  --fixed    runs the frames back to back, 1/60 s of game time each, from a seeded random source, so\n" +
+        "             screenshots of two builds show the same frame (the timings then mean nothing)";
 
     private const string SceneName = "WindowBattle";
     private const string FontResource = "Fonts/NanumSquareRoundB";
@@ -39,8 +42,15 @@ public static class WindowRunner
         string? screenshot = null;
         float windowScale = 1f;
         bool closePopUps = true;
+        bool fixedFrames = false;
         for (int i = 0; i < args.Count; i += 2)
         {
+            if (args[i] == "--fixed")
+            {
+                fixedFrames = true;
+                i--;
+                continue;
+            }
             if (args[i] == "--leave-popups")
             {
                 closePopUps = false;
@@ -91,6 +101,7 @@ public static class WindowRunner
             return 3;
         }
 
+        Console.WriteLine($"GL renderer: {window.Renderer} ({(window.SoftwareRenderer ? "a software rasteriser" : "a graphics driver")})");
         using var platform = new ProbePlatform(window, marks) { RollsFrames = true };
         var loop = new GameLoop(platform);
         int warmupFrames = warmup * FramesPerSecond;
@@ -98,18 +109,28 @@ public static class WindowRunner
         var record = new FrameRecord(measuredFrames);
         var work = new List<double>(measuredFrames);
         var periods = new List<double>(measuredFrames);
+        var textureChanges = new List<double>(measuredFrames);
+        var cpu = new CpuMeter();
         long lastStart = 0;
         int ended = 0;
         platform.FrameEnded += m =>
         {
             long start = m.Ticks(FramePhase.FrameStart);
+            if (ended == warmupFrames)
+                cpu.Start();
             if (ended++ >= warmupFrames && lastStart != 0)
             {
                 record.Add(m, default);
                 work.Add(m.WorkSeconds);
                 periods.Add((double)(start - lastStart) / Stopwatch.Frequency);
+                textureChanges.Add(window.TextureChanges);
             }
+            if (ended == warmupFrames + measuredFrames)
+                cpu.Stop();
             lastStart = start;
+            // The last frames, after the measured ones, are drawn at the reference size for the screenshot.
+            if (ended == warmupFrames + measuredFrames && screenshot is not null)
+                window.DrawsAtReferenceSize = true;
         };
 
         MonsterManager.LoadData();
@@ -126,12 +147,23 @@ public static class WindowRunner
         // The start screen sets the game's rate; this run opens the battle screen directly.
         Application.TargetFrameRate = FramesPerSecond;
         long began = Stopwatch.GetTimestamp();
-        loop.Run(SceneName);
+        if (fixedFrames)
+        {
+            // Frames back to back, each 1/60 s of game time, from a seeded random source: the same frames every run.
+            Rng.Seed(250);
+            loop.Start(SceneName);
+            loop.RunFixed(warmupFrames + measuredFrames + 2, 1.0 / FramesPerSecond);
+        }
+        else
+            loop.Run(SceneName);
         double wall = Stopwatch.GetElapsedTime(began).TotalSeconds;
         if (screenshot is not null)
             platform.SaveScreenshot(Path.GetFullPath(screenshot));
 
         Report(load, record, periods, work, wall);
+        Console.WriteLine($"  texture changes per frame: median {FrameRecord.Percentile(textureChanges, 0.5):0}, max {(textureChanges.Count > 0 ? textureChanges.Max() : 0):0} " +
+            $"(atlas pages {window.Textures.Pages}, pictures with a texture of their own {window.Textures.OwnTextures})");
+        Console.WriteLine($"  CPU time      {cpu.CoresBusy:0.00} CPU seconds per real second while measured (all threads: the game's and the rasteriser's)");
         ReportEmptyFrames(window);
         return periods.Count > 0 && FrameRecord.Percentile(periods, 0.5) < 1.05 / FramesPerSecond ? 0 : 1;
     }
@@ -146,11 +178,10 @@ public static class WindowRunner
             return;
         }
         double span = periods.Sum();
-        double budget = 1.0 / FramesPerSecond;
-        int late = periods.Count(p => p > budget * 1.5);
+        int late = periods.Count(p => p > 0.020);
         Console.WriteLine($"  frame rate    {periods.Count / span:0.0} frames per second over {periods.Count} frames ({span:0.0} s)");
         Console.WriteLine($"  frame period  median {FrameRecord.Percentile(periods, 0.5) * 1e3:0.00} ms   p99 {FrameRecord.Percentile(periods, 0.99) * 1e3:0.00} ms   " +
-            $"max {periods.Max() * 1e3:0.00} ms   longer than 25 ms: {late} ({late * 100.0 / periods.Count:0.0}%)");
+            $"max {periods.Max() * 1e3:0.00} ms   longer than 20 ms: {late} ({late * 100.0 / periods.Count:0.0}%)");
         Console.WriteLine($"  frame work    median {FrameRecord.Percentile(work, 0.5) * 1e3:0.00} ms   p99 {FrameRecord.Percentile(work, 0.99) * 1e3:0.00} ms   " +
             $"max {work.Max() * 1e3:0.00} ms (from the frame's start to the end of its drawing)");
         Console.WriteLine("  work by phase          median ms     p99 ms    mean ms");

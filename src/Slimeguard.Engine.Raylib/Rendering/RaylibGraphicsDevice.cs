@@ -5,13 +5,32 @@ using Slimeguard.Engine.Raylib.Text;
 namespace Slimeguard.Engine.Raylib.Rendering;
 
 /// <summary>
-/// The renderer behind <see cref="IGraphicsDevice"/>: everything is drawn into the reference screen's render
-/// texture, bound by <see cref="RaylibPlatform"/> for the length of a frame.
+/// The renderer behind <see cref="IGraphicsDevice"/>. Pictures are packed onto the shared atlas pages as
+/// they load (with the glyphs), so most of a frame draws from one texture; plain fills use the white
+/// spot of the page already bound. Where the frame lands (the reference screen's render texture or the
+/// window itself) is set by <see cref="RaylibPlatform"/> for each frame through <see cref="Frame"/>.
 /// </summary>
-internal sealed class RaylibGraphicsDevice(TextRenderer textRenderer) : IGraphicsDevice, IDisposable
+internal sealed class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 {
-    private readonly List<RaylibTexture> _textures = [];
+    private readonly List<Texture2D> _ownTextures = [];
+    private readonly TextureAtlas _atlas;
+    private readonly TextRenderer _text;
     private bool _clipped;
+
+    public RaylibGraphicsDevice(TrueTypeFont font)
+    {
+        _atlas = TextureAtlas.ForDriver();
+        _text = new TextRenderer(font, _atlas, Counter);
+    }
+
+    public DrawCounter Counter { get; } = new();
+
+    /// <summary>How reference units map to the pixels of the framebuffer drawn into (for clip rectangles).</summary>
+    public FramePlacement Frame { get; set; } = FramePlacement.Reference;
+
+    public int AtlasPages => _atlas.PageCount;
+
+    public int OwnTextures => _ownTextures.Count;
 
     public ITexture LoadTexture(string name, string path)
     {
@@ -26,36 +45,65 @@ internal sealed class RaylibGraphicsDevice(TextRenderer textRenderer) : IGraphic
             throw new AssetException($"Unreadable picture {name}: {path}");
         }
 
-        // Premultiplied alpha: bilinear filtering and mipmaps then blend edges towards transparent, not towards
-        // the (black) colour of the transparent pixels, so outlines never get a dark fringe.
-        Raylib_cs.Raylib.ImageAlphaPremultiply(ref image);
-        var texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
-        Raylib_cs.Raylib.UnloadImage(image);
-        Raylib_cs.Raylib.GenTextureMipmaps(ref texture);
-        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var loaded = new RaylibTexture(name, texture);
-        _textures.Add(loaded);
-        return loaded;
+        try
+        {
+            // Premultiplied alpha: bilinear filtering and mipmaps then blend edges towards transparent, not
+            // towards the (black) colour of the transparent pixels, so outlines never get a dark fringe.
+            Raylib_cs.Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            Raylib_cs.Raylib.ImageAlphaPremultiply(ref image);
+            int w = image.Width;
+            int h = image.Height;
+            if (_atlas.Takes(w, h))
+            {
+                AtlasRegion region;
+                unsafe
+                {
+                    region = _atlas.Add(new ReadOnlySpan<byte>(image.Data, w * h * 4), w, h, repeatEdges: true)!.Value;
+                }
+
+                return new RaylibTexture(name, w, h, region);
+            }
+
+            // Too large to share a page: a texture of its own, its mipmaps averaged before upload.
+            Raylib_cs.Raylib.ImageMipmaps(ref image);
+            var texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
+            Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            _ownTextures.Add(texture);
+            return new RaylibTexture(name, w, h, new AtlasRegion(texture.Id, 0f, 0f, 1f, 1f), texture);
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
     }
 
     public void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices)
     {
-        uint id = texture switch
+        AtlasRegion region;
+        switch (texture)
         {
-            null => Rlgl.GetTextureIdDefault(),
-            RaylibTexture own => own.Handle.Id,
-            _ => throw new ArgumentException($"The picture {texture.Name} was not loaded by this renderer", nameof(texture)),
-        };
-        TriangleEmitter.Draw(id, vertices);
+            case null:
+                var page = _atlas.WhitePage(Counter.Bound);
+                region = new AtlasRegion(page.TextureId, page.WhiteU, page.WhiteV, page.WhiteU, page.WhiteV);
+                break;
+            case RaylibTexture own:
+                region = own.Region;
+                break;
+            default:
+                throw new ArgumentException($"The picture {texture.Name} was not loaded by this renderer", nameof(texture));
+        }
+
+        Counter.Bind(region.TextureId);
+        TriangleEmitter.Draw(region, vertices);
     }
 
     public void DrawTextLine(string text, float x, float top, float fontSize, Color color) =>
-        textRenderer.Draw(text, x, top, fontSize, color);
+        _text.Draw(text, x, top, fontSize, color);
 
-    public float MeasureText(string text, float fontSize) => textRenderer.Layout.Measure(text, fontSize);
+    public float MeasureText(string text, float fontSize) => _text.Layout.Measure(text, fontSize);
 
-    public float LineHeight(float fontSize) => textRenderer.Layout.LineHeight(fontSize);
+    public float LineHeight(float fontSize) => _text.Layout.LineHeight(fontSize);
 
     public void SetClip(RectF? area)
     {
@@ -65,12 +113,15 @@ internal sealed class RaylibGraphicsDevice(TextRenderer textRenderer) : IGraphic
             return;
         }
 
-        // Scissor rectangles are whole pixels of the render texture, counted from its top edge.
-        int left = (int)MathF.Floor(r.X);
-        int right = (int)MathF.Ceiling(r.Right);
-        int bottom = (int)MathF.Floor(r.Y);
-        int top = (int)MathF.Ceiling(r.Top);
-        Raylib_cs.Raylib.BeginScissorMode(left, ReferenceScreen.Height - top, Math.Max(0, right - left), Math.Max(0, top - bottom));
+        // Scissor rectangles are whole framebuffer pixels counted from the bottom, as reference y is.
+        var f = Frame;
+        int left = (int)MathF.Floor(f.Left + r.X * f.ScaleX);
+        int right = (int)MathF.Ceiling(f.Left + r.Right * f.ScaleX);
+        int bottom = (int)MathF.Floor(f.Bottom + r.Y * f.ScaleY);
+        int top = (int)MathF.Ceiling(f.Bottom + r.Top * f.ScaleY);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(left, bottom, Math.Max(0, right - left), Math.Max(0, top - bottom));
         _clipped = true;
     }
 
@@ -79,19 +130,30 @@ internal sealed class RaylibGraphicsDevice(TextRenderer textRenderer) : IGraphic
     {
         if (_clipped)
         {
-            Raylib_cs.Raylib.EndScissorMode();
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableScissorTest();
             _clipped = false;
         }
     }
 
     public void Dispose()
     {
-        foreach (var texture in _textures)
+        foreach (var texture in _ownTextures)
         {
-            Raylib_cs.Raylib.UnloadTexture(texture.Handle);
+            Raylib_cs.Raylib.UnloadTexture(texture);
         }
 
-        _textures.Clear();
-        textRenderer.Dispose();
+        _ownTextures.Clear();
+        _atlas.Dispose();
     }
+}
+
+/// <summary>
+/// Where the reference screen lies in the framebuffer a frame is drawn into, in that framebuffer's
+/// pixels counted from its bottom left: x = Left + reference x * ScaleX, y = Bottom + reference y * ScaleY.
+/// </summary>
+internal readonly record struct FramePlacement(float Left, float Bottom, float ScaleX, float ScaleY)
+{
+    /// <summary>The reference screen's own render texture, pixel for unit.</summary>
+    public static readonly FramePlacement Reference = new(0f, 0f, 1f, 1f);
 }

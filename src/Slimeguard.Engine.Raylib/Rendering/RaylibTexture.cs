@@ -3,13 +3,19 @@ using Slimeguard.Engine.Platform;
 
 namespace Slimeguard.Engine.Raylib.Rendering;
 
-internal sealed class RaylibTexture(string name, Texture2D handle) : ITexture
+/// <summary>
+/// A loaded picture: a region of an atlas page, or a whole texture of its own when it was too large to
+/// share one (<see cref="Own"/> set, region 0..1).
+/// </summary>
+internal sealed class RaylibTexture(string name, int width, int height, AtlasRegion region, Texture2D? own = null) : ITexture
 {
     public string Name { get; } = name;
 
-    public Texture2D Handle { get; } = handle;
+    public int Width { get; } = width;
 
-    public int Width => Handle.Width;
+    public int Height { get; } = height;
 
-    public int Height => Handle.Height;
+    public AtlasRegion Region { get; } = region;
+
+    public Texture2D? Own { get; } = own;
 }

@@ -20,8 +20,11 @@ internal static class TriangleEmitter
     // Well under rlgl's default batch (8192 quads) so one chunk always fits after a flush.
     private const int ChunkTriangles = 1024;
 
-    public static void Draw(uint textureId, ReadOnlySpan<Vertex> vertices)
+    /// <summary>Draws triangles whose texture coordinates (0..1 of the picture) are mapped into <paramref name="region"/>.</summary>
+    public static void Draw(in AtlasRegion region, ReadOnlySpan<Vertex> vertices)
     {
+        uint textureId = region.TextureId;
+        var map = new UvMap(region.U0, region.V0, region.U1 - region.U0, region.V1 - region.V0);
         int triangles = vertices.Length / 3;
         for (int first = 0; first < triangles; first += ChunkTriangles)
         {
@@ -29,7 +32,7 @@ internal static class TriangleEmitter
             Rlgl.CheckRenderBatchLimit(4 * n);
             Rlgl.SetTexture(textureId);
             Rlgl.Begin(DrawMode.Quads);
-            var pen = new ColorPen();
+            var pen = new ColorPen(map);
             int end = first + n;
             for (int t = first; t < end; t++)
             {
@@ -92,8 +95,11 @@ internal static class TriangleEmitter
         new((byte)((c.R * c.A + 127) / 255), (byte)((c.G * c.A + 127) / 255), (byte)((c.B * c.A + 127) / 255), c.A);
 
     // Sends corners to rlgl, setting the colour only when it changes (rlgl keeps it between corners).
-    private struct ColorPen
+    private readonly record struct UvMap(float U0, float V0, float Du, float Dv);
+
+    private struct ColorPen(UvMap map)
     {
+        private readonly UvMap _map = map;
         private EngineColor _color;
         private bool _set;
 
@@ -107,7 +113,7 @@ internal static class TriangleEmitter
                 Rlgl.Color4ub(c.R, c.G, c.B, c.A);
             }
 
-            Rlgl.TexCoord2f(v.U, v.V);
+            Rlgl.TexCoord2f(_map.U0 + v.U * _map.Du, _map.V0 + v.V * _map.Dv);
             Rlgl.Vertex2f(v.X, ReferenceScreen.Height - v.Y);
         }
     }

@@ -1,38 +1,38 @@
 using Raylib_cs;
+using Slimeguard.Engine.Raylib.Rendering;
 
 namespace Slimeguard.Engine.Raylib.Text;
 
 /// <summary>
 /// The glyph pictures of one font, rasterised on demand: a text that brings code points the atlas lacks
-/// has just those glyphs rasterised and added to the current page (a new page when it is full), so every
-/// Hangul syllable in use can be drawn without baking all eleven thousand up front. Pages hold white
-/// glyphs with premultiplied coverage and carry mipmaps, so text stays smooth when drawn small.
+/// has just those glyphs rasterised and put on the shared atlas pages beside the game's pictures, so
+/// every Hangul syllable in use can be drawn without baking all eleven thousand up front, and text and
+/// pictures draw from the same texture. Glyphs are white with premultiplied coverage and come with their
+/// own mipmaps, so text stays smooth when drawn small and a new glyph touches nothing else on its page.
 /// </summary>
-internal sealed unsafe class GlyphAtlas : IDisposable
+internal sealed unsafe class GlyphAtlas
 {
     /// <summary>Ascender-to-descender height the glyphs are rasterised at; larger text is scaled up from it.</summary>
     public const int BasePixelHeight = 96;
 
-    // Empty border around each glyph so bilinear and mipmap sampling never picks up a neighbour.
-    private const int Padding = 8;
-    private const int PageSize = 2048;
+    // How far a glyph's quad reaches into its empty border: room for the soft edge of smaller mipmap
+    // levels, while the filter's reach from the quad's edge (8 pixels at the fourth level) stays inside
+    // the border and never touches a neighbour on the page.
+    private const int Margin = TextureAtlas.Padding / 2;
 
     private readonly TrueTypeFont _font;
-    private readonly List<Page> _pages = [];
+    private readonly TextureAtlas _atlas;
     private readonly Dictionary<int, AtlasGlyph> _glyphs = [];
     private readonly HashSet<int> _known = [];
     private readonly List<int> _pending = [];
 
-    public GlyphAtlas(TrueTypeFont font)
+    public GlyphAtlas(TrueTypeFont font, TextureAtlas atlas)
     {
         _font = font;
+        _atlas = atlas;
     }
 
     public bool TryGet(int codepoint, out AtlasGlyph glyph) => _glyphs.TryGetValue(codepoint, out glyph);
-
-    public uint PageTextureId(int page) => _pages[page].Texture.Id;
-
-    public int PageCount => _pages.Count;
 
     /// <summary>Makes sure every code point of <paramref name="text"/> that the font has is in the atlas.</summary>
     public void Ensure(string text)
@@ -79,7 +79,6 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             throw new AssetException($"Unreadable font file {_font.Name}: the rasteriser rejected it");
         }
 
-        var touched = new HashSet<Page>();
         try
         {
             for (int i = 0; i < cps.Length; i++)
@@ -92,33 +91,25 @@ internal sealed unsafe class GlyphAtlas : IDisposable
                     continue;
                 }
 
-                // Even widths keep every uploaded row a multiple of four bytes (two bytes a pixel).
-                int w = (image.Width + 2 * Padding + 1) & ~1;
-                int h = image.Height + 2 * Padding;
-                var page = PlaceOnPage(w, h, out int x, out int y);
-                Upload(page, image, x, y, w, h);
-                touched.Add(page);
+                var region = _atlas.Add(WhiteCoverage(image), image.Width, image.Height, repeatEdges: false)
+                    ?? throw new InvalidOperationException($"A glyph of {image.Width} x {image.Height} pixels does not fit an atlas page");
+                // The quad takes in part of the empty border, so the glyph's edge fades out inside it.
+                float pad = Margin / (float)_atlas.PageSize;
                 _glyphs[cps[i]] = new AtlasGlyph(
-                    Page: _pages.IndexOf(page),
-                    Left: info.OffsetX - Padding,
-                    Top: info.OffsetY - Padding,
-                    Width: w,
-                    Height: h,
-                    U0: x / (float)PageSize,
-                    V0: y / (float)PageSize,
-                    U1: (x + w) / (float)PageSize,
-                    V1: (y + h) / (float)PageSize);
+                    TextureId: region.TextureId,
+                    Left: info.OffsetX - Margin,
+                    Top: info.OffsetY - Margin,
+                    Width: image.Width + 2 * Margin,
+                    Height: image.Height + 2 * Margin,
+                    U0: region.U0 - pad,
+                    V0: region.V0 - pad,
+                    U1: region.U1 + pad,
+                    V1: region.V1 + pad);
             }
         }
         finally
         {
             Raylib_cs.Raylib.UnloadFontData(glyphs, cps.Length);
-        }
-
-        foreach (var page in touched)
-        {
-            Raylib_cs.Raylib.GenTextureMipmaps(ref page.Texture);
-            Raylib_cs.Raylib.SetTextureFilter(page.Texture, TextureFilter.Trilinear);
         }
     }
 
@@ -133,69 +124,22 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         return pixels.IndexOfAnyExcept((byte)0) >= 0;
     }
 
-    private Page PlaceOnPage(int w, int h, out int x, out int y)
+    /// <summary>A grey coverage bitmap as premultiplied white RGBA (every channel = coverage).</summary>
+    private static byte[] WhiteCoverage(Image image)
     {
-        if (_pages.Count > 0 && _pages[^1].Packer.TryPlace(w, h, out x, out y))
-        {
-            return _pages[^1];
-        }
-
-        var page = new Page(NewPageTexture(), new ShelfPacker(PageSize, PageSize));
-        _pages.Add(page);
-        if (!page.Packer.TryPlace(w, h, out x, out y))
-        {
-            throw new InvalidOperationException($"A glyph of {w} x {h} pixels does not fit an atlas page");
-        }
-
-        return page;
-    }
-
-    private static Texture2D NewPageTexture()
-    {
-        var image = Raylib_cs.Raylib.GenImageColor(PageSize, PageSize, new Raylib_cs.Color(0, 0, 0, 0));
-        Raylib_cs.Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
-        var texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
-        Raylib_cs.Raylib.UnloadImage(image);
-        Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
-    }
-
-    /// <summary>Copies a grey coverage bitmap into the page as premultiplied white (grey = alpha = coverage), padding included.</summary>
-    private static void Upload(Page page, Image image, int x, int y, int w, int h)
-    {
-        var block = new byte[w * h * 2];
         var src = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height);
-        for (int row = 0; row < image.Height; row++)
+        var rgba = new byte[src.Length * 4];
+        for (int i = 0; i < src.Length; i++)
         {
-            int dst = ((row + Padding) * w + Padding) * 2;
-            for (int col = 0; col < image.Width; col++)
-            {
-                byte coverage = src[row * image.Width + col];
-                block[dst++] = coverage;
-                block[dst++] = coverage;
-            }
+            byte c = src[i];
+            int o = i * 4;
+            rgba[o] = c;
+            rgba[o + 1] = c;
+            rgba[o + 2] = c;
+            rgba[o + 3] = c;
         }
 
-        Raylib_cs.Raylib.UpdateTextureRec(page.Texture, new Rectangle(x, y, w, h), block);
-    }
-
-    public void Dispose()
-    {
-        foreach (var page in _pages)
-        {
-            Raylib_cs.Raylib.UnloadTexture(page.Texture);
-        }
-
-        _pages.Clear();
-        _glyphs.Clear();
-        _known.Clear();
-    }
-
-    private sealed class Page(Texture2D texture, ShelfPacker packer)
-    {
-        public Texture2D Texture = texture;
-
-        public ShelfPacker Packer { get; } = packer;
+        return rgba;
     }
 }
 
@@ -204,7 +148,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 /// <see cref="Left"/> from the pen position, <see cref="Top"/> below the ascender line. A default value
 /// (zero size) is a glyph with no ink, such as a space.
 /// </summary>
-internal readonly record struct AtlasGlyph(int Page, int Left, int Top, int Width, int Height, float U0, float V0, float U1, float V1)
+internal readonly record struct AtlasGlyph(uint TextureId, int Left, int Top, int Width, int Height, float U0, float V0, float U1, float V1)
 {
     public bool HasInk => Width > 0;
 }

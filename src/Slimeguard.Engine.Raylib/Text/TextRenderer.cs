@@ -7,9 +7,9 @@ namespace Slimeguard.Engine.Raylib.Text;
 /// Draws single lines of text from the glyph atlas as textured quads, placed by <see cref="TextLayout"/>.
 /// A line's glyphs go to the renderer together, one call per run of glyphs on the same atlas page.
 /// </summary>
-internal sealed class TextRenderer(TrueTypeFont font) : IDisposable
+internal sealed class TextRenderer(TrueTypeFont font, TextureAtlas pages, DrawCounter counter)
 {
-    private readonly GlyphAtlas _atlas = new(font);
+    private readonly GlyphAtlas _atlas = new(font, pages);
     private GlyphQuad[] _quads = new GlyphQuad[64];
 
     public TextLayout Layout { get; } = new(font);
@@ -21,19 +21,19 @@ internal sealed class TextRenderer(TrueTypeFont font) : IDisposable
         float ascenderLine = top - Layout.AscenderLineOffset(fontSize);
         float pen = x;
         int count = 0;
-        int page = -1;
+        uint page = 0;
         foreach (var rune in text.EnumerateRunes())
         {
             int cp = rune.Value;
             if (_atlas.TryGet(cp, out var glyph) && glyph.HasInk)
             {
-                if (glyph.Page != page && count > 0)
+                if (glyph.TextureId != page && count > 0)
                 {
                     Flush(page, count, color);
                     count = 0;
                 }
 
-                page = glyph.Page;
+                page = glyph.TextureId;
                 float left = pen + glyph.Left * scale;
                 float upper = ascenderLine - glyph.Top * scale;
                 if (count == _quads.Length)
@@ -54,8 +54,9 @@ internal sealed class TextRenderer(TrueTypeFont font) : IDisposable
         }
     }
 
-    public void Dispose() => _atlas.Dispose();
-
-    private void Flush(int page, int count, Color color) =>
-        TriangleEmitter.DrawQuads(_atlas.PageTextureId(page), _quads.AsSpan(0, count), color);
+    private void Flush(uint page, int count, Color color)
+    {
+        counter.Bind(page);
+        TriangleEmitter.DrawQuads(page, _quads.AsSpan(0, count), color);
+    }
 }

@@ -74,11 +74,9 @@ public sealed class GameSkillBtn : Component, IPointerDownHandler, IDragHandler,
         UsedSkill = false;
         if (Lock.Active || !CanSkill())
             return;
-        if (SkillManager.DragSkill(NowSkill) && PlayerData.GetDragSkillTutorialFlag() && Manager.PopUp is not null)
-        {
-            Manager.PopUp.OpenDragSkillTutorial(Node.WorldPosition);
+        // The first aimed press teaches the drag instead of casting.
+        if (SkillManager.DragSkill(NowSkill) && PlayerData.GetDragSkillTutorialFlag() && Manager.PopUp?.OpenSkillTutorial(Node.WorldPosition) == true)
             return;
-        }
         Manager.OnSkill(NowSkill, eventData.Position);
         UsedSkill = true;
     }

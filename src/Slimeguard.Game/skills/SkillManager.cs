@@ -36,8 +36,8 @@ public sealed class SkillManager : Component
     public ThunderStorm ThunderStorm = null!;
     public PoisonFog PoisonFog = null!;
 
-    /// <summary>The skill tutorials; none until the tutorials are on the screen.</summary>
-    public ISkillTutorials? PopUp;
+    /// <summary>The tutorial pop-ups: the skill unlock's, and the drag tutorial at the first aimed press.</summary>
+    public ITutorialPopUps? PopUp;
 
     public ToggleManager? BottomToggle;
     public ToggleManager? WitchToggle;
@@ -165,6 +165,6 @@ public sealed class SkillManager : Component
         if (BottomToggle is not null && WitchContent is not null)
             BottomToggle.OpenContent(Array.IndexOf(BottomToggle.contensts, WitchContent));
         WitchToggle?.OpenContent(WitchToggleManager.SkillTab);
-        PopUp?.OpenSkillSystemTutorial();
+        PopUp?.OpenSkillUnlockTutorial();
     }
 }

@@ -58,7 +58,7 @@ internal static class GalleryMode
         string folder = Path.GetFullPath(output);
         Directory.CreateDirectory(folder);
         string font = Assets.PathOf(WindowRun.FontResource, ".ttf");
-        using var platform = RaylibPlatform.Open(new RaylibPlatformOptions(font) { WindowScale = options.WindowScale });
+        using var platform = RaylibPlatform.Open(new RaylibPlatformOptions(font) { WindowScale = options.WindowScale, DrawAtReferenceSize = true });
         var loop = new GameLoop(platform);
         GameScreens.Prepare();
         var written = new List<string>();

@@ -21,7 +21,12 @@ internal static class WindowRun
     public static int Run(string sceneName, float windowScale, int? frames, string? screenshot, Action? prepare = null)
     {
         string font = Assets.PathOf(FontResource, ".ttf");
-        using var platform = RaylibPlatform.Open(new RaylibPlatformOptions(font) { WindowScale = windowScale });
+        using var platform = RaylibPlatform.Open(new RaylibPlatformOptions(font)
+        {
+            WindowScale = windowScale,
+            // A screenshot is drawn at the reference size, not shrunk from the window's.
+            DrawAtReferenceSize = screenshot is not null,
+        });
         var loop = new GameLoop(platform);
         prepare?.Invoke();
         if (frames is not { } count)

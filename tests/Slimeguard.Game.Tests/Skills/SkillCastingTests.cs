@@ -3,6 +3,7 @@ using Slimeguard.Game.Battle;
 using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
 using Slimeguard.Game.Progression;
+using Slimeguard.Game.Shell;
 using Slimeguard.Game.Skills;
 using Slimeguard.Game.Tests.Battle.Flow;
 using Slimeguard.Game.Tests.Data;
@@ -161,13 +162,33 @@ public sealed class SkillCastingTests
         Assert.Equal(1, tutorials.SystemTutorials);
     }
 
-    private sealed class RecordingSkillTutorials : ISkillTutorials
+    private sealed class RecordingSkillTutorials : ITutorialPopUps
     {
         public int SystemTutorials;
         public List<Vector2> DragTutorials { get; } = [];
 
-        public void OpenSkillSystemTutorial() => SystemTutorials++;
+        public bool OpenSkillUnlockTutorial()
+        {
+            SystemTutorials++;
+            return true;
+        }
 
-        public void OpenDragSkillTutorial(Vector2 button) => DragTutorials.Add(button);
+        public bool OpenSkillTutorial(Vector2 buttonPosition)
+        {
+            DragTutorials.Add(buttonPosition);
+            return true;
+        }
+
+        public void OpenAutoTutorial()
+        {
+        }
+
+        public bool OpenBackTutorial() => false;
+
+        public bool OpenHeroTutorial() => false;
+
+        public bool OpenDungeonTutorial() => false;
+
+        public bool OpenTreasureTutorial() => false;
     }
 }

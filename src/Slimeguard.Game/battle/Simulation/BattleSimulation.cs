@@ -71,6 +71,9 @@ public sealed class BattleSimulation
         PlayerData.StageData.MaxStageIndex = Math.Max(1, _options.From - 1);
         // The tutorial is for people; the automatic player knows the game.
         PlayerData.PlayerLog.TutorialFlag = false;
+        // Nor does it read the tutorial pop-ups, which would pause the game for a reader who is not there.
+        PlayerData.PlayerLog.BackTutorialFlag = false;
+        PlayerData.PlayerLog.AutoTutorialFlag = false;
         return context;
     }
 

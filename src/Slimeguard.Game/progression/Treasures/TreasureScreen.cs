@@ -31,10 +31,12 @@ public static class TreasureScreen
 
     /// <summary>
     /// Builds the hidden screen under <paramref name="screens"/> and its pop-ups under
-    /// <paramref name="popUpLayer"/>; <paramref name="announcer"/> announces drawn treasures.
+    /// <paramref name="popUpLayer"/>; <paramref name="popUps"/> announces drawn treasures and holds the
+    /// treasure tutorial, and the free draw's advertisement comes from the run's advertisements.
     /// </summary>
-    public static Parts Build(Node screens, Node popUpLayer, NewItemPopUp? announcer)
+    public static Parts Build(Node screens, Node popUpLayer, PopUpManager popUps)
     {
+        NewItemPopUp? announcer = popUps.NewItemPopUp;
         var root = new Node("TreasureScreen") { Active = false, Size = screens.Size };
         root.SetParent(screens, keepWorldPosition: false);
         float top = root.Size.Y / 2f;
@@ -45,6 +47,7 @@ public static class TreasureScreen
         var details = ClickTreasurePopUp.Create(popUpLayer);
         var gacha = GachaTreasurePopUp.Create(popUpLayer, announcer);
         var offer = TreasureGachaPopUp.Create(popUpLayer, gacha);
+        offer.ShowAds = (kind, reward) => AdsManager.ShowAds(kind, reward);
         var slotOffer = FairySlotPopUp.Create(popUpLayer);
 
         // The list, under everything else.
@@ -75,7 +78,9 @@ public static class TreasureScreen
         // The dimmer of choosing mode, then the slots above it.
         var alpha = new Node("AlphaPopUp", root) { Active = false, Size = root.Size };
         alpha.AddComponent<Picture>(p => p.Color = UiStyle.Dimmer);
-        PopUpBuilder.Label(alpha, "Hint", "보물을 넣을 슬롯을 누르세요", UiStyle.BodySize, UiStyle.TextLight, new Vector2(0f, stripY), new Vector2(900f, 80f), outlined: true);
+        var hint = new Node("Hint", alpha) { Size = new Vector2(width, 130f), LocalPosition = new Vector2(0f, (listTop + listBottom) / 2f) };
+        hint.AddComponent<Picture>(p => p.Color = UiStyle.Banner);
+        PopUpBuilder.Label(hint, "Text", "보물을 넣을 슬롯을 누르세요", UiStyle.BodySize, UiStyle.TextLight, Vector2.Zero, new Vector2(900f, 80f), outlined: true);
 
         float panelY = top - SlotPanelHeight / 2f - 8f;
         var panel = PopUpBuilder.Panel(root, new Vector2(width - 24f, SlotPanelHeight), new Vector2(0f, panelY));
@@ -103,7 +108,9 @@ public static class TreasureScreen
         });
         details.TreasureManager = manager;
         gacha.TreasureManager = manager;
-        FairyToggle toggle = root.AddComponent<FairyToggle>();
+        popUps.ClickTreasurePopUp = details;
+        popUps.GachaTreasurePopUp = gacha;
+        FairyToggle toggle = root.AddComponent<FairyToggle>(t => t.popup = popUps.OpenTreasureTutorial);
         return new Parts(root, toggle, manager, offer, gacha, details, slotOffer, draw);
     }
 

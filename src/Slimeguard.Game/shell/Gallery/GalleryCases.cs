@@ -12,5 +12,8 @@ public static class GalleryCases
         .. BattleGalleryCases.All,
         .. ShellGalleryCases.All,
         .. AdGalleryCases.All,
+        .. SlimeGalleryCases.All,
+        .. TutorialGalleryCases.All,
+        .. TreasureGalleryCases.All,
     ];
 }

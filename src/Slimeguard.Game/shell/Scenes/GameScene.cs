@@ -85,17 +85,18 @@ public static class GameScene
         popUps.HeroSlimePopUp = HeroSlimePopUp.Create(popUpLayer);
         SlimeReveals.Create(root, popUps.NewSlimePopUp, popUps.HeroSlimePopUp);
         SlimeUpgradeManager slimes = SlimeUpgradeManager.Create(screens);
+        slimes.Draws = SlimeDraws.Create(slimes.DrawButtons, popUpLayer, towers, popUps.NewSlimePopUp);
 
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
         WitchScreen witch = WitchScreen.Create(screens, popUpLayer);
         witch.Skills.SlotPopUp.game_btn = skills.Buttons;
-        TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps.NewItemPopUp);
-        popUps.ClickTreasurePopUp = treasures.Details;
-        popUps.GachaTreasurePopUp = treasures.Gacha;
+        TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps);
         Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures));
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
+        TutorialPopUps.Create(popUpLayer, popUps, bottom.Tabs);
         skills.Manager.BottomToggle = bottom.Tabs;
+        skills.Manager.PopUp = popUps;
         skills.Manager.WitchToggle = witch.Toggle;
         skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 

@@ -60,7 +60,12 @@ public class StageFlowTests
     [Fact]
     public void The_white_veil_takes_about_half_a_second_each_way_and_loads_the_stage_while_white()
     {
-        using var battle = new GameSceneHarness(() => GameSceneHarness.AtStage(5));
+        // Stage 5 would bring the automatic-play tutorial, which pauses the veil with the rest of the game.
+        using var battle = new GameSceneHarness(() =>
+        {
+            GameSceneHarness.AtStage(5);
+            PlayerData.PlayerLog.AutoTutorialFlag = false;
+        });
         battle.ClearStage();
         StageChange veil = battle.GameSystem.StageChange;
 

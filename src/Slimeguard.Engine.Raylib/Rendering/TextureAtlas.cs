@@ -1,0 +1,169 @@
+using Slimeguard.Engine.Raylib.Interop;
+
+namespace Slimeguard.Engine.Raylib.Rendering;
+
+/// <summary>
+/// The pages pictures and glyphs are packed onto as they are loaded, so a frame draws from a handful of
+/// textures instead of one per picture. Each entry gets an empty or repeated border of
+/// <see cref="Padding"/> pixels, so filtering and the smaller mipmap levels never reach a neighbour;
+/// a picture too large to share a page is left to a texture of its own.
+/// </summary>
+internal sealed class TextureAtlas : IDisposable
+{
+    /// <summary>Border around every entry, in pixels.</summary>
+    public const int Padding = 8;
+
+    /// <summary>The side of a page, when the graphics driver allows it.</summary>
+    public const int PreferredPageSize = 4096;
+
+    private readonly List<AtlasPage> _pages = [];
+
+    public TextureAtlas(int pageSize)
+    {
+        PageSize = pageSize;
+    }
+
+    /// <summary>A page side the driver supports: <see cref="PreferredPageSize"/> or its largest texture.</summary>
+    public static TextureAtlas ForDriver()
+    {
+        int largest = Gl.GetInteger(Gl.MaxTextureSize);
+        int size = PreferredPageSize;
+        while (size > 1024 && size > largest)
+        {
+            size /= 2;
+        }
+
+        return new TextureAtlas(size);
+    }
+
+    public int PageSize { get; }
+
+    public int PageCount => _pages.Count;
+
+    /// <summary>The page that plain fills use while <paramref name="currentTexture"/> is bound (the first page otherwise).</summary>
+    public AtlasPage WhitePage(uint currentTexture)
+    {
+        foreach (var page in _pages)
+        {
+            if (page.TextureId == currentTexture)
+            {
+                return page;
+            }
+        }
+
+        return _pages.Count > 0 ? _pages[0] : NewPage();
+    }
+
+    /// <summary>
+    /// Whether a picture of this size shares a page: its slot must take no more than a twelfth of one,
+    /// so a full-screen backdrop or a cartoon panel does not crowd out the small pictures drawn every frame.
+    /// </summary>
+    public bool Takes(int width, int height)
+    {
+        long slot = (long)SlotSide(width) * SlotSide(height);
+        return slot * 12 <= (long)PageSize * PageSize;
+    }
+
+    /// <summary>
+    /// Puts premultiplied RGBA pixels (rows from the top) on a page. With <paramref name="repeatEdges"/>
+    /// the border repeats the outermost pixels, as a texture clamped at its edges would; otherwise it
+    /// stays transparent. Null when the picture is too large to share a page.
+    /// </summary>
+    public AtlasRegion? Add(ReadOnlySpan<byte> pixels, int width, int height, bool repeatEdges)
+    {
+        if (width <= 0 || height <= 0 || !Takes(width, height))
+        {
+            return null;
+        }
+
+        int slotW = SlotSide(width);
+        int slotH = SlotSide(height);
+        byte[] slot = BuildSlot(pixels, width, height, slotW, slotH, repeatEdges);
+        foreach (var candidate in _pages)
+        {
+            if (candidate.TryReserve(slotW, slotH, out int px, out int py))
+            {
+                return Place(candidate, px, py);
+            }
+        }
+
+        var page = NewPage();
+        if (!page.TryReserve(slotW, slotH, out int x, out int y))
+        {
+            throw new InvalidOperationException($"A picture of {width} x {height} pixels does not fit an empty atlas page");
+        }
+
+        return Place(page, x, y);
+
+        AtlasRegion Place(AtlasPage page, int x, int y)
+        {
+            page.Upload(x, y, slotW, slotH, slot);
+            float size = page.Size;
+            return new AtlasRegion(
+                page.TextureId,
+                (x + Padding) / size,
+                (y + Padding) / size,
+                (x + Padding + width) / size,
+                (y + Padding + height) / size);
+        }
+    }
+
+    private static int SlotSide(int side) => (side + 2 * Padding + AtlasPage.Cell - 1) / AtlasPage.Cell * AtlasPage.Cell;
+
+    /// <summary>The slot's pixels: the picture at (Padding, Padding), its border repeated or empty around it.</summary>
+    public static byte[] BuildSlot(ReadOnlySpan<byte> pixels, int width, int height, int slotW, int slotH, bool repeatEdges)
+    {
+        var slot = new byte[slotW * slotH * 4];
+        var target = slot.AsSpan();
+        int rowBytes = width * 4;
+        for (int row = 0; row < slotH; row++)
+        {
+            int sourceRow = row - Padding;
+            if (!repeatEdges && (sourceRow < 0 || sourceRow >= height))
+            {
+                continue;
+            }
+
+            sourceRow = Math.Clamp(sourceRow, 0, height - 1);
+            var source = pixels.Slice(sourceRow * rowBytes, rowBytes);
+            var line = target.Slice(row * slotW * 4, slotW * 4);
+            source.CopyTo(line.Slice(Padding * 4));
+            if (repeatEdges)
+            {
+                var first = source[..4];
+                var last = source.Slice(rowBytes - 4, 4);
+                for (int col = 0; col < Padding; col++)
+                {
+                    first.CopyTo(line.Slice(col * 4));
+                }
+
+                for (int col = Padding + width; col < slotW; col++)
+                {
+                    last.CopyTo(line.Slice(col * 4));
+                }
+            }
+        }
+
+        return slot;
+    }
+
+    private AtlasPage NewPage()
+    {
+        var page = AtlasPage.Create(PageSize);
+        _pages.Add(page);
+        return page;
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in _pages)
+        {
+            page.Dispose();
+        }
+
+        _pages.Clear();
+    }
+}
+
+/// <summary>Where an entry lies on its page, in texture coordinates (v = 0 at the top of the page).</summary>
+internal readonly record struct AtlasRegion(uint TextureId, float U0, float V0, float U1, float V1);
