@@ -11,6 +11,7 @@ public static class GalleryCases
         .. StartGalleryCases.All,
         .. BattleGalleryCases.All,
         .. ShellGalleryCases.All,
+        .. FlowGalleryCases.All,
         .. AdGalleryCases.All,
         .. SlimeGalleryCases.All,
         .. TutorialGalleryCases.All,
