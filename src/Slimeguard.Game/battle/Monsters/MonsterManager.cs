@@ -188,11 +188,6 @@ public sealed partial class MonsterManager : Component
         }
 
         Monsters.Sort(HighestFirst);
-        for (int i = 0; i < Monsters.Count; i++)
-        {
-            Node monster = Monsters[i].Node;
-            if (monster.Parent == Node && (i >= Node.ChildCount || Node.GetChild(i) != monster))
-                monster.SetSiblingIndex(i);
-        }
+        Node.ArrangeChildren(Monsters);
     }
 }
