@@ -9,13 +9,25 @@ namespace Slimeguard.Engine.Raylib;
 /// </summary>
 internal static unsafe class LinuxDisplayProbe
 {
+    // A busy X server (a virtual display under load, one that is still starting) can refuse a
+    // connection for a moment: a few tries, a fifth of a second apart, before giving up.
+    private const int OpenAttempts = 5;
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromMilliseconds(200);
+
     /// <summary>Null when a window can be opened on <paramref name="display"/>; else what stands in the way, as the player should read it.</summary>
     public static string? Problem(string display)
     {
         IntPtr connection;
         try
         {
+            // A server that goes away in the middle of the check must end in the game's words too.
+            WindowLibraryGuard.InstallDisplayLost();
             connection = X11.XOpenDisplay(display);
+            for (int attempt = 2; connection == IntPtr.Zero && attempt <= OpenAttempts; attempt++)
+            {
+                Thread.Sleep(RetryDelay);
+                connection = X11.XOpenDisplay(display);
+            }
         }
         catch (DllNotFoundException)
         {
@@ -43,6 +55,9 @@ internal static unsafe class LinuxDisplayProbe
         string install = "install Mesa (libgl1, libglx-mesa0, libgl1-mesa-dri) or the graphics card's driver";
         try
         {
+            // A round trip first: a server that went away since the connection ends here, in the game's
+            // words, rather than inside the OpenGL driver, which does not survive a dead connection.
+            X11.XSync(connection, 0);
             if (!Glx.glXQueryExtension(connection, out _, out _))
             {
                 return $"{needGl}: the X server has no GLX; {install}";

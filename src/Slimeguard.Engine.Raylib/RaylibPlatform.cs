@@ -64,6 +64,8 @@ public sealed class RaylibPlatform : IPlatform
         try
         {
             Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            // The window library crashes if it cannot reach the display after all: end cleanly instead.
+            Interop.WindowLibraryGuard.InstallLog();
             Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
             Raylib_cs.Raylib.InitWindow(width, height, options.Title);
         }

@@ -9,5 +9,5 @@ internal static class ExitCodes
     public const int Failure = 1;
 
     /// <summary>No window could be opened: no display, no OpenGL, no window library.</summary>
-    public const int NoDisplay = 2;
+    public const int NoDisplay = Slimeguard.Engine.Raylib.PlatformUnavailableException.ExitCode;
 }

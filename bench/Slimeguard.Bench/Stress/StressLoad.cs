@@ -60,8 +60,19 @@ public sealed record StressLoad(
         HeroLevel: 1,
         PlayerLevel: 1);
 
-    public static StressLoad? Named(string name) =>
-        name == Stress.Name ? Stress : name == StageOne.Name ? StageOne : null;
+    /// <summary>
+    /// The stress battle with a thousand slimes in the rooms (the twenty of the stress battle and 980
+    /// more crowned slimes, which the automatic merge passes over): nothing the battle does per frame
+    /// may grow faster than the number of slimes, so its frame costs about what the stress battle's
+    /// does plus a share per slime.
+    /// </summary>
+    public static StressLoad Crowd { get; } = Stress with
+    {
+        Name = "crowd",
+        RoomSlimes = [.. Stress.RoomSlimes, .. Enumerable.Repeat(Tower.Slime_10, 1000 - Stress.RoomSlimes.Count)],
+    };
+
+    public static StressLoad? Named(string name) => new[] { Stress, StageOne, Crowd }.FirstOrDefault(load => load.Name == name);
 
     /// <summary>True when the battle is topped up to <see cref="LiveMonsters"/>; otherwise the stage flow sends the stage's own wave.</summary>
     public bool KeepsMonstersAlive => LiveMonsters > 0;

@@ -6,8 +6,9 @@ namespace Slimeguard.Bench.Stress;
 public sealed record StressOptions(StressLoad Load, int Frames, int WarmupFrames, int Seed, bool Types, bool Costs, bool ClosePopUps)
 {
     public const string Usage =
-        "stress [--load stress|stage1] [--monsters N] [--frames N] [--warmup N] [--seed N] [--leave-popups] [--no-types] [--no-costs]\n" +
-        "  --load     the battle to measure (default stress: stage 250, 60 monsters, 12 + 20 slimes, x4)\n" +
+        "stress [--load stress|stage1|crowd] [--monsters N] [--frames N] [--warmup N] [--seed N] [--leave-popups] [--no-types] [--no-costs]\n" +
+        "  --load     the battle to measure (default stress: stage 250, 60 monsters, 12 + 20 slimes, x4;\n" +
+        "             crowd: the same with 1,000 slimes in the rooms)\n" +
         "  --monsters live monsters kept on the road (default: the load's own, 60 for stress; 1 to 2000)\n" +
         "  --frames   measured frames of 1/60 s (default 6000)\n" +
         "  --warmup   frames run before measuring (default 6000: the first crowd spreads in the first 600, and the\n" +
@@ -35,7 +36,7 @@ public sealed record StressOptions(StressLoad Load, int Frames, int WarmupFrames
                     StressLoad? load = name is null ? null : StressLoad.Named(name);
                     if (load is null)
                     {
-                        error = $"--load takes stress or stage1, not '{name}'";
+                        error = $"--load takes stress, stage1 or crowd, not '{name}'";
                         return null;
                     }
                     options = options with { Load = load };

@@ -57,5 +57,8 @@ internal static unsafe partial class X11
     public static partial void XFreeEventData(IntPtr display, byte* cookie);
 
     [LibraryImport(Library)]
+    public static partial delegate* unmanaged[Cdecl]<IntPtr, int> XSetIOErrorHandler(delegate* unmanaged[Cdecl]<IntPtr, int> handler);
+
+    [LibraryImport(Library)]
     public static partial delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> XSetErrorHandler(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> handler);
 }

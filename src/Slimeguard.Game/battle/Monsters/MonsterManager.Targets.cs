@@ -19,12 +19,14 @@ public sealed partial class MonsterManager
     /// <summary>The same, skipping the monsters in <paramref name="_monster"/>.</summary>
     public static MonsterObj? GetCloseMonster(Vector2 _pos, MonsterObj?[]? _monster)
     {
+        // The run's list, read once: the loop runs for every slime every frame.
+        List<MonsterObj> monsters = Monsters;
         const float reach = MissileDistance * MissileDistance;
         MonsterObj? taken = null;
         float takenDistance = 0f;
-        for (int i = 0; i < Monsters.Count; i++)
+        for (int i = 0; i < monsters.Count; i++)
         {
-            MonsterObj monster = Monsters[i];
+            MonsterObj monster = monsters[i];
             if (_monster is not null && Array.IndexOf(_monster, monster) >= 0)
                 continue;
             float d = Vector2.DistanceSquared(monster.Position, _pos);
@@ -50,12 +52,14 @@ public sealed partial class MonsterManager
     /// <summary>A hero's splash: every monster within 145 of <paramref name="_pos"/> takes the damage, never critical.</summary>
     public static void SplashDamage(Vector2 _pos, TowerElemental _Elemental, float _Damage)
     {
+        // The run's list, read once for the whole walk.
+        List<MonsterObj> monsters = Monsters;
         // From the last to the first: a monster that dies leaves the list behind the walk.
-        for (int i = Monsters.Count - 1; i >= 0; i--)
+        for (int i = monsters.Count - 1; i >= 0; i--)
         {
-            if (i >= Monsters.Count)
+            if (i >= monsters.Count)
                 continue;
-            MonsterObj monster = Monsters[i];
+            MonsterObj monster = monsters[i];
             if (MathSystem.CheckDotInCircle(monster.Position, _pos, HeroTowerData.SplashRange))
                 monster.DamageByTower(_Damage, 0f, _Elemental);
         }
@@ -63,14 +67,16 @@ public sealed partial class MonsterManager
 
     private static void SkillDamage(Vector2 at, float radius, TowerElemental elemental, Skill skill)
     {
-        if (Monsters.Count == 0)
+        // The run's list, read once for the whole walk.
+        List<MonsterObj> monsters = Monsters;
+        if (monsters.Count == 0)
             return;
         float damage = DataManager.Instance.GetSkillData(skill).GetStatucValue(SkillStatus.Damage);
-        for (int i = Monsters.Count - 1; i >= 0; i--)
+        for (int i = monsters.Count - 1; i >= 0; i--)
         {
-            if (i >= Monsters.Count)
+            if (i >= monsters.Count)
                 continue;
-            MonsterObj monster = Monsters[i];
+            MonsterObj monster = monsters[i];
             if (float.IsPositiveInfinity(radius) || MathSystem.CheckDotInCircle(monster.Position, at, radius))
                 monster.DamgedSkill(elemental, damage);
         }

@@ -178,16 +178,18 @@ public sealed partial class MonsterManager : Component
     /// <summary>One fixed step: every monster moves, then the list is sorted by height and drawn in that order.</summary>
     internal void Step(float dt)
     {
-        for (int i = 0; i < Monsters.Count;)
+        // The run's list, read once for the whole step.
+        List<MonsterObj> monsters = Monsters;
+        for (int i = 0; i < monsters.Count;)
         {
-            MonsterObj monster = Monsters[i];
+            MonsterObj monster = monsters[i];
             monster.MoveUpdate(dt);
             // A monster that reached the house has left the list; the next one now sits at i.
-            if (i < Monsters.Count && Monsters[i] == monster)
+            if (i < monsters.Count && monsters[i] == monster)
                 i++;
         }
 
-        Monsters.Sort(HighestFirst);
-        Node.ArrangeChildren(Monsters);
+        monsters.Sort(HighestFirst);
+        Node.ArrangeChildren(monsters);
     }
 }

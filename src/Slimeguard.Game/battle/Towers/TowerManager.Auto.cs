@@ -7,6 +7,13 @@ namespace Slimeguard.Game.Battle;
 // time (the game speed does not hurry them) and, once full, tries every frame until it succeeds.
 public sealed partial class TowerManager
 {
+    // The kinds the automatic merge joins: Slime_1 up to Slime_9 (two crowned slimes make a hero only by hand).
+    private const int MergeableKinds = (int)Tower.Slime_10;
+
+    // Per kind, the pair the automatic merge found in its pass; emptied after each pass.
+    private readonly MergeTowerObj?[] _mergeKeepers = new MergeTowerObj?[MergeableKinds];
+    private readonly MergeTowerObj?[] _mergeMaterials = new MergeTowerObj?[MergeableKinds];
+
     private void AutoSpawnUpdate() =>
         auto_spawn_cool_time = AutoTimer(auto_spawn_cool_time, GetAutoSpawnCoolTime(), PlayerData.GetAutoSpawnSpeed(),
             auto_spawn_fill_image, static m => m.SpawnTower());
@@ -34,38 +41,42 @@ public sealed partial class TowerManager
     /// </summary>
     public bool AutoMerge()
     {
+        // One pass over the room, however full it is (this runs every frame while no pair is found):
+        // per kind, where it first appears and its first two slimes that the player is not dragging.
         List<TowerObj> room = Spawned_TowerObjects;
-        for (int first = 0; first < room.Count; first++)
+        Span<int> firstSeen = stackalloc int[MergeableKinds];
+        firstSeen.Fill(-1);
+        Array.Clear(_mergeKeepers);
+        Array.Clear(_mergeMaterials);
+        for (int i = 0; i < room.Count; i++)
         {
-            if (room[first] is not MergeTowerObj { Kind: < Tower.Slime_10 } || IsKindSeenBefore(room, first))
+            if (room[i] is not MergeTowerObj { Kind: < Tower.Slime_10 } slime)
                 continue;
-            // The first two slimes of this kind that the player is not dragging.
-            Tower kind = room[first].Kind;
-            MergeTowerObj? keeper = null;
-            for (int i = first; i < room.Count; i++)
-            {
-                if (room[i] is not MergeTowerObj slime || slime.Kind != kind || slime == DragTowerObj)
-                    continue;
-                if (keeper is null)
-                {
-                    keeper = slime;
-                    continue;
-                }
-                Merge(keeper, slime);
-                return true;
-            }
+            int kind = (int)slime.Kind;
+            if (firstSeen[kind] < 0)
+                firstSeen[kind] = i;
+            if (slime == DragTowerObj)
+                continue;
+            if (_mergeKeepers[kind] is null)
+                _mergeKeepers[kind] = slime;
+            else
+                _mergeMaterials[kind] ??= slime;
         }
-        return false;
-    }
 
-    private static bool IsKindSeenBefore(List<TowerObj> room, int index)
-    {
-        for (int i = 0; i < index; i++)
+        int chosen = -1;
+        for (int kind = 0; kind < MergeableKinds; kind++)
         {
-            if (room[i].Kind == room[index].Kind)
-                return true;
+            if (_mergeMaterials[kind] is not null && (chosen < 0 || firstSeen[kind] < firstSeen[chosen]))
+                chosen = kind;
         }
-        return false;
+        if (chosen < 0)
+            return false;
+        MergeTowerObj keeper = _mergeKeepers[chosen]!;
+        MergeTowerObj material = _mergeMaterials[chosen]!;
+        Array.Clear(_mergeKeepers);
+        Array.Clear(_mergeMaterials);
+        Merge(keeper, material);
+        return true;
     }
 
     // The material goes first: the keeper's level-up may reveal a new kind, and the opening pop-up ends

@@ -29,6 +29,7 @@ public sealed class SaveStore
     // Each record's full path, made once per save folder; the folder is made with the first path.
     private readonly Dictionary<string, string> _paths = new(StringComparer.Ordinal);
     private bool _folderMade;
+    private bool _folderFailureLogged;
 
     private readonly SaveFileWriter _writer;
 
@@ -85,6 +86,7 @@ public sealed class SaveStore
         _unsaved.Clear();
         _paths.Clear();
         _folderMade = false;
+        _folderFailureLogged = false;
         _damaged.Clear();
         _problems.Reset();
     }
@@ -413,6 +415,7 @@ public sealed class SaveStore
             {
                 Directory.CreateDirectory(DataDirectory);
                 _folderMade = true;
+                _folderFailureLogged = false;
             }
             if (!_paths.TryGetValue(name, out string? known))
             {
@@ -424,7 +427,12 @@ public sealed class SaveStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The save folder {DataDirectory} cannot be used ({e.Message}); {name} {consequence}.");
+            // Once, not at every change: the player is told by the warning, and every change tries again.
+            if (!_folderFailureLogged)
+            {
+                _folderFailureLogged = true;
+                Log.Error($"The save folder {DataDirectory} cannot be used ({e.Message}); {name} {consequence}, and so does every record until the folder can be made.");
+            }
             _problems.Failed(DataDirectory);
             path = "";
             return false;

@@ -11,6 +11,7 @@ public static class CollectionPictures
     public const string Ads = "Sprites/UI/Ads";
     public const string HeroFrame = "Sprites/UI/HeroFrame";
     public const string HeroBox = "Sprites/UI/HeroBox";
+    public const string SlimeBox = "Sprites/UI/SlimeBox";
     public const string Roulette = "Sprites/UI/Roulette";
     public const string RoulettePointer = "Sprites/UI/Roulette_Pointer";
     public const string ElementNormal = "Sprites/UI/Element_Normal";
@@ -21,12 +22,12 @@ public static class CollectionPictures
     public const string SpeedIcon = "Sprites/Icons/Stat/Attack_Speed";
     public const string CriticalIcon = "Sprites/Icons/Stat/Critial";
     public const string SkillIcon = "Sprites/UI/Star_On";
-    public const string Sparkle = "Sprites/Effects/Lucky";
+    public const string Sparkle = "Sprites/UI/Star_On";
 
     /// <summary>The pictures the screen and its pop-ups load, so a missing one is found at start-up.</summary>
     public static readonly string[] All =
     [
-        Silhouette, NewMark, Lock, Gold, Gem, Ads, HeroFrame, HeroBox, Roulette, RoulettePointer,
+        Silhouette, NewMark, Lock, Gold, Gem, Ads, HeroFrame, HeroBox, SlimeBox, Roulette, RoulettePointer,
         ElementNormal, ElementFire, ElementIce, ElementDark, DamageIcon, SpeedIcon, CriticalIcon, SkillIcon, Sparkle,
     ];
 }

@@ -33,6 +33,9 @@ public sealed class SlimeUpgradeManager : Component
     /// <summary>The strip beside the tabs where the draws put their buttons.</summary>
     public Node DrawButtons = null!;
 
+    /// <summary>The slime draws whose buttons stand in <see cref="DrawButtons"/>.</summary>
+    public SlimeDraws? Draws;
+
     /// <summary>
     /// Builds the screen under <paramref name="screens"/> (the rectangle between the two bars), hidden;
     /// the bottom menu shows it. Rows are made once here and live as long as the screen.

@@ -165,6 +165,11 @@ public class SlimeUpgradeObj : Component
             SettingName();
             SettingInfo();
         }
+        else if (owned)
+        {
+            // A NEW mark shows for the one showing of the list that follows the discovery.
+            SettingName();
+        }
         else if (!owned && TowerSet)
         {
             SettingNull();

@@ -139,7 +139,7 @@ public sealed class NewSlimePopUp : SizePopUp, IPointerDownHandler
         if (heroflag && PlayerData.GetAchieveMentValue(AchieveMent.Hero) <= 1)
         {
             heroflag = false;
-            PopUpManager.Instance?.HeroTutorialPopUp?.Open(false);
+            GameContext.Current.Ports.Tutorials.OpenHeroTutorial();
         }
     }
 

@@ -57,8 +57,12 @@ public sealed class IntroManager : Component
     /// <summary>The background load of the battle screen, once asked for.</summary>
     public SceneLoadOperation? GameLoad { get; private set; }
 
-    /// <summary>The stage wave table.</summary>
-    public static void LoadGameData() => MonsterManager.LoadData();
+    /// <summary>The stage wave table, and a check of every map (each problem in the log, before anyone plays the map).</summary>
+    public static void LoadGameData()
+    {
+        MonsterManager.LoadData();
+        StageMapFiles.CheckAndReport();
+    }
 
     /// <summary>Every player record from its save file.</summary>
     public static void LoadPlayerData() => PlayerData.LoadData();

@@ -12,7 +12,8 @@ namespace SpriteGen.World.Interface;
 /// is turned counter-clockwise by the stop angle, which brings that angle under the pointer at the top);
 /// Roulette_Pointer (120 x 150), the golden pin over the wheel's top, pointing down;
 /// HeroFrame (400 x 400), the golden laurel ring round a revealed hero;
-/// HeroBox (360 x 360), the purple and gold box a drawn hero comes in.
+/// HeroBox (360 x 360), the purple and gold box a drawn hero comes in;
+/// SlimeBox (360 x 360), the green box of the gem draw, with a slime drop on its lid.
 /// </summary>
 internal static class UiDraws
 {
@@ -35,7 +36,8 @@ internal static class UiDraws
         Ui.Write(output, "Roulette", WheelSize, WheelSize, c => Wheel(c, output));
         Ui.Write(output, "Roulette_Pointer", 120, 150, Pointer);
         Ui.Write(output, "HeroFrame", 400, 400, HeroFrame);
-        Ui.Write(output, "HeroBox", 360, 360, HeroBox);
+        Ui.Write(output, "HeroBox", 360, 360, c => Box(c, PurpleLight, Purple, PurpleDark, Star));
+        Ui.Write(output, "SlimeBox", 360, 360, c => Box(c, Palette.NormalLight, Palette.NormalDark, SKColor.Parse("#2E6E34"), Drop));
     }
 
     private static SKPoint Clockwise(float cx, float cy, float r, float degrees)
@@ -162,17 +164,17 @@ internal static class UiDraws
         Ink.Twinkles(c, SKColors.White, (60, 120, 10), (340, 300, 9), (330, 110, 7));
     }
 
-    private static void HeroBox(SKCanvas c)
+    private static void Box(SKCanvas c, SKColor light, SKColor mid, SKColor dark, Action<SKCanvas> emblem)
     {
         Ink.Glow(c, 180, 190, 175, Palette.Gold, 0.55f);
         Brush.GroundShadow(c, 180, 318, 130, 16, 0.35f);
         var body = SKRect.Create(58, 170, 244, 140);
         using var box = new SKPath();
         box.AddRoundRect(body, 18, 18);
-        Brush.Outlined(c, box, Brush.Ball(body, PurpleLight, Purple, PurpleDark), 6f);
+        Brush.Outlined(c, box, Brush.Ball(body, light, mid, dark), 6f);
         using var lid = new SKPath();
         lid.AddRoundRect(SKRect.Create(42, 118, 276, 66), 20, 20);
-        Brush.Outlined(c, lid, Brush.Ball(lid.Bounds, PurpleLight, Purple, PurpleDark), 6f);
+        Brush.Outlined(c, lid, Brush.Ball(lid.Bounds, light, mid, dark), 6f);
         Brush.Gloss(c, lid, 0.4f, 0.6f);
 
         // Gold bands across lid and body, and a star seal in the middle.
@@ -183,8 +185,32 @@ internal static class UiDraws
             Brush.Outlined(c, band, Brush.Ball(band.Bounds, SKColor.Parse("#FFF6C8"), Palette.Gold, Palette.GoldDark), 4f);
         }
 
+        emblem(c);
+        Ink.Twinkles(c, SKColors.White, (60, 100, 14), (306, 150, 11), (290, 70, 8), (170, 196, 7));
+    }
+
+    private static void Star(SKCanvas c)
+    {
         using var seal = Shapes.Star(180, 206, 52, 24, 5);
         Brush.Outlined(c, seal, Brush.Ball(seal.Bounds, SKColor.Parse("#FFF6C8"), Palette.Gold, Palette.GoldDark), 5f);
-        Ink.Twinkles(c, SKColors.White, (60, 100, 14), (306, 150, 11), (290, 70, 8), (170, 196, 7));
+    }
+
+    // A round slime drop with two eyes, on a gold seal.
+    private static void Drop(SKCanvas c)
+    {
+        using var seal = new SKPath();
+        seal.AddCircle(180, 210, 54);
+        Brush.Outlined(c, seal, Brush.Ball(seal.Bounds, SKColor.Parse("#FFF6C8"), Palette.Gold, Palette.GoldDark), 5f);
+        using var drop = new SKPath();
+        drop.MoveTo(180, 168);
+        drop.CubicTo(196, 190, 214, 204, 214, 222);
+        drop.ArcTo(new SKRect(146, 188, 214, 256), 0, 180, false);
+        drop.CubicTo(146, 204, 164, 190, 180, 168);
+        drop.Close();
+        Brush.Outlined(c, drop, Brush.Ball(drop.Bounds, Palette.NormalLight, Palette.NormalDark, SKColor.Parse("#2E6E34")), 4f);
+        using var eye = Brush.Solid(Palette.Outline);
+        c.DrawCircle(168, 224, 5, eye);
+        c.DrawCircle(192, 224, 5, eye);
+        Brush.Shine(c, 166, 200, 8, 5);
     }
 }

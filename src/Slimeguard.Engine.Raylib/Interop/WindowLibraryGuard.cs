@@ -1,0 +1,101 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Slimeguard.Engine.Raylib.Interop;
+
+/// <summary>
+/// Turns the window library's dead ends into the game's one-line message and exit code 2. When GLFW
+/// cannot reach the display (the X server is busy or goes away between our check and its own start),
+/// raylib logs "Failed to initialize GLFW" and carries on into a crash; and Xlib ends the process with
+/// its own text when a display connection breaks later. Both are caught here, before either happens.
+/// Everything the window library logs (warnings and worse) goes to the game's log.
+/// </summary>
+internal static unsafe class WindowLibraryGuard
+{
+    // What raylib logs when GLFW did not start; the next thing it does is dereference the missing window.
+    private const string GlfwFailed = "Failed to initialize GLFW";
+
+    private static bool s_logInstalled;
+    private static bool s_displayLostInstalled;
+    private static string? s_lastGlfwError;
+
+    /// <summary>Installs the window library's log callback, before it starts; once per process.</summary>
+    public static void InstallLog()
+    {
+        if (!s_logInstalled)
+        {
+            s_logInstalled = true;
+            Raylib_cs.Raylib.SetTraceLogCallback(&OnLog);
+        }
+    }
+
+    /// <summary>
+    /// Installs the lost-display handler for every X connection of the process (the display check's
+    /// and the window library's), before the first one is opened; once per process. Needs Xlib.
+    /// </summary>
+    public static void InstallDisplayLost()
+    {
+        if (!s_displayLostInstalled)
+        {
+            s_displayLostInstalled = true;
+            X11.XSetIOErrorHandler(&OnDisplayLost);
+        }
+    }
+
+    /// <summary>The player's line for a window library that could not start, with what it said last.</summary>
+    public static string StartFailureMessage(string? lastError) =>
+        lastError is null
+            ? $"{DisplayCheck.NoDisplayMessage} (the window library could not reach the display)"
+            : $"{DisplayCheck.NoDisplayMessage} (the window library could not reach the display: {lastError})";
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLog(int level, sbyte* format, sbyte* args)
+    {
+        string text;
+        try
+        {
+            text = Logging.GetLogMessage((IntPtr)format, (IntPtr)args);
+        }
+        catch (Exception)
+        {
+            text = new string(format);
+        }
+
+        if (text.Contains(GlfwFailed, StringComparison.Ordinal))
+        {
+            End(StartFailureMessage(s_lastGlfwError));
+            return;
+        }
+
+        if (text.StartsWith("GLFW: Error", StringComparison.Ordinal))
+        {
+            s_lastGlfwError = text[(text.IndexOf("Description:", StringComparison.Ordinal) is int at and >= 0 ? at + "Description:".Length : 0)..].Trim();
+        }
+
+        if (level >= (int)TraceLogLevel.Error)
+        {
+            Log.Error(text);
+        }
+        else if (level >= (int)TraceLogLevel.Warning)
+        {
+            Log.Warn(text);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int OnDisplayLost(IntPtr display)
+    {
+        // Xlib ends the process when this returns; say why first, with the game's exit code.
+        End($"Slimeguard lost its display {Environment.GetEnvironmentVariable("DISPLAY")}: the X server went away or stopped answering");
+        return 0;
+    }
+
+    private static void End(string message)
+    {
+        Console.Error.WriteLine(message);
+        Console.Error.Flush();
+        // Runs the process-exit handlers (the saves are written) and ends with the no-display code.
+        Environment.Exit(PlatformUnavailableException.ExitCode);
+    }
+}

@@ -1,0 +1,24 @@
+using Slimeguard.SaveFuzz;
+
+namespace Slimeguard.Game.Tests.Data;
+
+/// <summary>
+/// A few hundred damaged variants of a real save set (tools/SaveFuzz; the README says how to run ten
+/// thousand) through the start-up load and save show: no crash, no slow load, every damaged file set
+/// aside byte for byte or read, every other record intact.
+/// </summary>
+public sealed class SaveFuzzTests
+{
+    [Fact]
+    public void ThreeHundredDamagedSaveSetsLoadWithoutAFault()
+    {
+        string saveSet = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Saves", "Stage60");
+
+        FuzzReport report = FuzzRun.Run(new FuzzOptions(saveSet, Count: 300, Seed: 17));
+
+        Assert.True(report.Failures.Count == 0, string.Join(Environment.NewLine, report.Failures));
+        Assert.Equal(300, report.Cases);
+        Assert.Equal(SaveDamage.Kinds.Length, report.ByKind.Count);
+        Assert.True(report.SetAside > 150, $"only {report.SetAside} of 300 damaged files were set aside");
+    }
+}
