@@ -12,10 +12,12 @@ public static class GalleryCases
         .. FirstRunGalleryCases.All,
         .. BattleGalleryCases.All,
         .. ShellGalleryCases.All,
+        .. FlowGalleryCases.All,
         .. AdGalleryCases.All,
         .. SlimeGalleryCases.All,
         .. TutorialGalleryCases.All,
         .. QuestGalleryCases.All,
+        .. WitchGalleryCases.All,
         .. TreasureGalleryCases.All,
     ];
 }
