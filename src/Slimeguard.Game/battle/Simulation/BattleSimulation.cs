@@ -35,12 +35,23 @@ public sealed class BattleSimulation
     /// <summary>Runs the battle; <paramref name="report"/> gets each stage as it ends.</summary>
     public IReadOnlyList<StageResult> Run(Action<StageResult>? report = null)
     {
+        // In a flow of its own: the run's engine loop and game context are current only inside it, and
+        // the caller's are current again when it returns, whatever happened.
+        IReadOnlyList<StageResult>? results = null;
+        if (ExecutionContext.Capture() is { } flow)
+            ExecutionContext.Run(flow, _ => results = RunApart(report), null);
+        else
+            results = RunApart(report);
+        return results!;
+    }
+
+    private List<StageResult> RunApart(Action<StageResult>? report)
+    {
         string saves = Path.Combine(Path.GetTempPath(), "slimeguard-simulate-" + Guid.NewGuid().ToString("N"));
-        object? previous = Engine.Hosting.Application.GameState;
         try
         {
-            Context = Prepare(saves);
             using var host = new HeadlessHost(1.0 / _options.FramesPerSecond);
+            Context = Prepare(saves);
             Shell.BattleScreen? screen = null;
             host.Start(scene => screen = Shell.GameScene.Build(scene.Root));
             host.RunFrame();
@@ -49,9 +60,6 @@ public sealed class BattleSimulation
         finally
         {
             Context?.Saves.Flush();
-            Engine.Hosting.Application.GameState = previous;
-            if (previous is GameContext before)
-                before.MakeCurrent();
             try
             {
                 Directory.Delete(saves, recursive: true);
