@@ -6,9 +6,9 @@ namespace Slimeguard.Game.Battle;
 /// Plays the real battle screen headlessly, frame by frame, with an automatic player, from a new player
 /// at one stage until another is cleared, and reports each stage played: a lost stage sends the player
 /// back as in the game, and the run goes on from there. The run is a game context of its own (a new
-/// player whose records live in a folder of its own, removed at the end, and the random source that was
-/// current when the simulation was made); the player's own saves are never touched, and the context that
-/// was current before is current again afterwards. <see cref="Context"/> holds the run as it ended.
+/// player whose records stay in memory, and the random source that was current when the run began) on an
+/// engine loop of its own, in a flow of its own: the player's own saves are never touched, and the
+/// caller's loop and context are current again afterwards. <see cref="Context"/> holds the run as it ended.
 /// </summary>
 public sealed class BattleSimulation
 {
@@ -47,32 +47,18 @@ public sealed class BattleSimulation
 
     private List<StageResult> RunApart(Action<StageResult>? report)
     {
-        string saves = Path.Combine(Path.GetTempPath(), "slimeguard-simulate-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            using var host = new HeadlessHost(1.0 / _options.FramesPerSecond);
-            Context = Prepare(saves);
-            Shell.BattleScreen? screen = null;
-            host.Start(scene => screen = Shell.GameScene.Build(scene.Root));
-            host.RunFrame();
-            return Play(host, screen!, report);
-        }
-        finally
-        {
-            Context?.Saves.Flush();
-            try
-            {
-                Directory.Delete(saves, recursive: true);
-            }
-            catch (DirectoryNotFoundException)
-            {
-            }
-        }
+        // Nobody watches and nobody resumes: nothing is drawn and no record is written.
+        using var host = new HeadlessHost(1.0 / _options.FramesPerSecond) { Draws = false };
+        Context = Prepare();
+        Shell.BattleScreen? screen = null;
+        host.Start(scene => screen = Shell.GameScene.Build(scene.Root));
+        host.RunFrame();
+        return Play(host, screen!, report);
     }
 
-    private GameContext Prepare(string saves)
+    private GameContext Prepare()
     {
-        var context = new GameContext(clock: new SimulationClock(), saves: new SaveStore(new SaveSettings(), saves)).MakeCurrent();
+        var context = new GameContext(clock: new SimulationClock(), saves: SaveStore.Discarding()).MakeCurrent();
         GameDataSet.LoadAndRegister(DataManager.DefaultAssetsRoot);
         MonsterManager.LoadData();
         PlayerData.StageData.StageIndex = _options.From;
