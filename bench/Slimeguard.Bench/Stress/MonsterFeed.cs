@@ -26,7 +26,9 @@ public sealed class MonsterFeed(StressLoad load, MonsterManager monsters)
         GameSystemManager.Hp = GameSystemManager.GetMaxHP();
 
         bool spreading = frame < SpreadFrames;
-        if (spreading && frame % (SpreadFrames / load.LiveMonsters) != 0)
+        // More monsters than spreading frames: one every frame, the rest after the spread.
+        int spacing = Math.Max(1, SpreadFrames / load.LiveMonsters);
+        if (spreading && frame % spacing != 0)
             return 0;
         int spawned = 0;
         while (MonsterManager.Monsters.Count < load.LiveMonsters)

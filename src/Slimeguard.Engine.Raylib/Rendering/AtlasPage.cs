@@ -63,7 +63,7 @@ internal sealed unsafe class AtlasPage : IDisposable
             throw new InvalidOperationException("An empty atlas page has no room for its white spot");
         }
 
-        page.Upload(x, y, Cell, Cell, white);
+        page.Upload(x, y, Cell, Cell, MipChain(white, Cell, Cell));
         page.WhiteU = (x + Cell / 2f) / size;
         page.WhiteV = (y + Cell / 2f) / size;
         return page;
@@ -78,26 +78,29 @@ internal sealed unsafe class AtlasPage : IDisposable
         return placed;
     }
 
-    /// <summary>Writes a slot's premultiplied RGBA pixels (rows from the top) and its mipmap chain.</summary>
-    public void Upload(int x, int y, int width, int height, byte[] pixels)
+    /// <summary>A slot's premultiplied RGBA pixels (rows from the top) and its smaller levels, one per mipmap level.</summary>
+    public static byte[][] MipChain(byte[] pixels, int width, int height)
+    {
+        var levels = new byte[MipLevels][];
+        levels[0] = pixels;
+        for (int k = 1; k < MipLevels; k++)
+        {
+            levels[k] = Halve(levels[k - 1], width >> (k - 1), height >> (k - 1));
+        }
+
+        return levels;
+    }
+
+    /// <summary>Writes a slot's mipmap chain (see <see cref="MipChain"/>) at its place on the page.</summary>
+    public void Upload(int x, int y, int width, int height, byte[][] levels)
     {
         Gl.BindTexture(Gl.Texture2D, TextureId);
         Gl.PixelStorei(Gl.UnpackAlignment, 4);
-        byte[] level = pixels;
-        int w = width;
-        int h = height;
         for (int k = 0; k < MipLevels; k++)
         {
-            fixed (byte* data = level)
+            fixed (byte* data = levels[k])
             {
-                Gl.TexSubImage2D(Gl.Texture2D, k, x >> k, y >> k, w, h, Gl.Rgba, Gl.UnsignedByte, data);
-            }
-
-            if (k + 1 < MipLevels)
-            {
-                level = Halve(level, w, h);
-                w /= 2;
-                h /= 2;
+                Gl.TexSubImage2D(Gl.Texture2D, k, x >> k, y >> k, width >> k, height >> k, Gl.Rgba, Gl.UnsignedByte, data);
             }
         }
 

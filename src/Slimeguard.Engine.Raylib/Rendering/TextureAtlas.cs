@@ -60,6 +60,11 @@ internal sealed class TextureAtlas : IDisposable
     /// </summary>
     public bool Takes(int width, int height)
     {
+        if (width <= 0 || height <= 0)
+        {
+            return false;
+        }
+
         long slot = (long)SlotSide(width) * SlotSide(height);
         return slot * 12 <= (long)PageSize * PageSize;
     }
@@ -69,46 +74,54 @@ internal sealed class TextureAtlas : IDisposable
     /// the border repeats the outermost pixels, as a texture clamped at its edges would; otherwise it
     /// stays transparent. Null when the picture is too large to share a page.
     /// </summary>
-    public AtlasRegion? Add(ReadOnlySpan<byte> pixels, int width, int height, bool repeatEdges)
-    {
-        if (width <= 0 || height <= 0 || !Takes(width, height))
-        {
-            return null;
-        }
+    public AtlasRegion? Add(ReadOnlySpan<byte> pixels, int width, int height, bool repeatEdges) =>
+        Takes(width, height) ? Place(Prepare(pixels, width, height, repeatEdges)) : null;
 
+    /// <summary>
+    /// The slot of an entry with its mipmaps, ready to be placed: all the work that needs no graphics
+    /// context, so it can be done away from the thread that draws.
+    /// </summary>
+    public static AtlasEntry Prepare(ReadOnlySpan<byte> pixels, int width, int height, bool repeatEdges)
+    {
         int slotW = SlotSide(width);
         int slotH = SlotSide(height);
         byte[] slot = BuildSlot(pixels, width, height, slotW, slotH, repeatEdges);
+        return new AtlasEntry(width, height, slotW, slotH, AtlasPage.MipChain(slot, slotW, slotH));
+    }
+
+    /// <summary>Puts a prepared entry on the first page with room for it (a new page when none has).</summary>
+    public AtlasRegion Place(AtlasEntry entry)
+    {
         foreach (var candidate in _pages)
         {
-            if (candidate.TryReserve(slotW, slotH, out int px, out int py))
+            if (candidate.TryReserve(entry.SlotWidth, entry.SlotHeight, out int px, out int py))
             {
-                return Place(candidate, px, py);
+                return Upload(candidate, px, py);
             }
         }
 
         var page = NewPage();
-        if (!page.TryReserve(slotW, slotH, out int x, out int y))
+        if (!page.TryReserve(entry.SlotWidth, entry.SlotHeight, out int x, out int y))
         {
-            throw new InvalidOperationException($"A picture of {width} x {height} pixels does not fit an empty atlas page");
+            throw new InvalidOperationException($"A picture of {entry.Width} x {entry.Height} pixels does not fit an empty atlas page");
         }
 
-        return Place(page, x, y);
+        return Upload(page, x, y);
 
-        AtlasRegion Place(AtlasPage page, int x, int y)
+        AtlasRegion Upload(AtlasPage page, int x, int y)
         {
-            page.Upload(x, y, slotW, slotH, slot);
+            page.Upload(x, y, entry.SlotWidth, entry.SlotHeight, entry.Levels);
             float size = page.Size;
             return new AtlasRegion(
                 page.TextureId,
                 (x + Padding) / size,
                 (y + Padding) / size,
-                (x + Padding + width) / size,
-                (y + Padding + height) / size);
+                (x + Padding + entry.Width) / size,
+                (y + Padding + entry.Height) / size);
         }
     }
 
-    private static int SlotSide(int side) => (side + 2 * Padding + AtlasPage.Cell - 1) / AtlasPage.Cell * AtlasPage.Cell;
+    public static int SlotSide(int side) => (side + 2 * Padding + AtlasPage.Cell - 1) / AtlasPage.Cell * AtlasPage.Cell;
 
     /// <summary>The slot's pixels: the picture at (Padding, Padding), its border repeated or empty around it.</summary>
     public static byte[] BuildSlot(ReadOnlySpan<byte> pixels, int width, int height, int slotW, int slotH, bool repeatEdges)
@@ -164,6 +177,9 @@ internal sealed class TextureAtlas : IDisposable
         _pages.Clear();
     }
 }
+
+/// <summary>An entry's slot and its mipmap levels, prepared for <see cref="TextureAtlas.Place"/>.</summary>
+internal sealed record AtlasEntry(int Width, int Height, int SlotWidth, int SlotHeight, byte[][] Levels);
 
 /// <summary>Where an entry lies on its page, in texture coordinates (v = 0 at the top of the page).</summary>
 internal readonly record struct AtlasRegion(uint TextureId, float U0, float V0, float U1, float V1);

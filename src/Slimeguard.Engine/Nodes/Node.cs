@@ -22,6 +22,11 @@ public sealed partial class Node
     private bool _activeInHierarchy;
     private Scene? _rootOf;
 
+    // ArrangeChildren's scratch list and pass number, and the pass that last placed this node.
+    private List<Node>? _arranged;
+    private int _arrangeStamp;
+    private int _arrangedIn;
+
     public Node(string name, Node? parent = null)
     {
         Name = name;
@@ -179,6 +184,58 @@ public sealed partial class Node
         var siblings = _parent._children;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
+    /// <summary>
+    /// Puts the nodes of <paramref name="order"/> that are children of this node first, in the list's order,
+    /// and the other children after them in their present order: the whole re-sort of a crowd that changes
+    /// its drawing order every step in one pass, where moving each node would remove and insert it.
+    /// </summary>
+    public void ArrangeChildren<T>(IReadOnlyList<T> order)
+        where T : Component
+    {
+        var children = _children;
+        var at = 0;
+        var inOrder = true;
+        for (var i = 0; i < order.Count && inOrder; i++)
+        {
+            var node = order[i].Node;
+            if (node._parent == this)
+            {
+                inOrder = at < children.Count && children[at] == node;
+                at++;
+            }
+        }
+
+        if (inOrder)
+        {
+            return;
+        }
+
+        var arranged = _arranged ??= [];
+        arranged.Clear();
+        _arrangeStamp++;
+        for (var i = 0; i < order.Count; i++)
+        {
+            var node = order[i].Node;
+            if (node._parent == this && node._arrangedIn != _arrangeStamp)
+            {
+                node._arrangedIn = _arrangeStamp;
+                arranged.Add(node);
+            }
+        }
+
+        foreach (var child in children)
+        {
+            if (child._arrangedIn != _arrangeStamp)
+            {
+                arranged.Add(child);
+            }
+        }
+
+        children.Clear();
+        children.AddRange(arranged);
+        arranged.Clear();
     }
 
     /// <summary>Draws the node over all its siblings ("bring to front").</summary>

@@ -102,6 +102,22 @@ internal sealed class AssetLibrary
         return sprite;
     }
 
+    public void Prefetch(IEnumerable<string> names)
+    {
+        if (Graphics is not { } graphics)
+        {
+            return;
+        }
+
+        foreach (var name in names)
+        {
+            if (!_sprites.ContainsKey(name))
+            {
+                graphics.Prefetch(name, PathOf(name, ".png"));
+            }
+        }
+    }
+
     public IAudioClip LoadClip(string name)
     {
         if (_clips.TryGetValue(name, out var clip))

@@ -95,14 +95,15 @@ public static class SkillBattleBuilder
     private static BlizardSkill Blizzard(Node parent) => Hidden<BlizardSkill>(parent, "Blizard", (n, c) =>
     {
         Sprite[] frames = Array.ConvertAll(SkillPictures.SnowCloud, Assets.LoadSprite);
-        c.BallPool_0 = Pool(n, "BallPool_0", BlizardSkill.IceTemplate(SkillPictures.Ice0));
-        c.BallPool_1 = Pool(n, "BallPool_1", BlizardSkill.IceTemplate(SkillPictures.Ice1));
         var cloud = new Node("Fog_image", n) { Size = new Vector2(frames[0].Width, frames[0].Height) };
         c.Fog_image = cloud.AddComponent<Picture>(p =>
         {
             p.Sprite = frames[0];
             p.RaycastTarget = false;
         });
+        // The shards fall in front of the cloud.
+        c.BallPool_0 = Pool(n, "BallPool_0", BlizardSkill.IceTemplate(SkillPictures.Ice0));
+        c.BallPool_1 = Pool(n, "BallPool_1", BlizardSkill.IceTemplate(SkillPictures.Ice1));
         c.FogSprite = frames;
     });
 

@@ -10,9 +10,11 @@ public partial class GameSystemManager
     public void NextStage()
     {
         ChangeScene = true;
+        int cleared = StageIndex;
         PlayerData.ClearStage(StageIndex);
         PlayerData.CountingQuest(Quest.Stage);
         PlayerData.CountingQuest(RepeatQuest.Stage);
+        StageChange.Banner.Show(cleared);
         RunChange(
             () =>
             {

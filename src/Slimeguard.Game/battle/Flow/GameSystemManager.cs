@@ -24,6 +24,13 @@ public partial class GameSystemManager : Component
     /// <summary>Seconds of game time for one hit point to come back at the base regeneration.</summary>
     public const float HealTime = 30.0f;
 
+    /// <summary>
+    /// The wall tile the first-run tutorial's slime stands on when the battle begins: the one the
+    /// tutorial marks. It is a wall of stage 1's map next to the road (the cell 3, 4 is road there).
+    /// </summary>
+    public const int TutorialSlimeX = 4;
+    public const int TutorialSlimeY = 3;
+
     /// <summary>Stages lost at a game over.</summary>
     public const int backStage = 5;
 
@@ -176,10 +183,26 @@ public partial class GameSystemManager : Component
 
     protected override void OnDestroy() => GameContext.Current.Managers.Forget(this);
 
+    /// <summary>
+    /// Whether a player plays the first-run tutorial: only with its flag set and no progress yet (the first
+    /// stage, none cleared). The tutorial starts again from stage 1, so a player who began before the
+    /// tutorial existed, and still has the flag, must not lose the stage reached.
+    /// </summary>
+    public static bool PlaysTutorial(bool flag, int stage, int best) => flag && stage <= 1 && best <= 1;
+
     protected override void Start()
     {
+        if (TutorialManager is not null && PlayerData.GetTutorialFlag()
+            && !PlaysTutorial(true, PlayerData.StageData.StageIndex, PlayerData.StageData.MaxStageIndex))
+        {
+            Log.Info($"The first-run tutorial is skipped for a player already at stage {PlayerData.StageData.StageIndex} (best {PlayerData.StageData.MaxStageIndex}).");
+            PlayerData.ClearTutorialFlag();
+        }
+
         if (TutorialRunning)
             StartTutorial();
+        else
+            TutorialManager?.Node.SetActive(false);
         StartGame();
     }
 
@@ -249,7 +272,7 @@ public partial class GameSystemManager : Component
     {
         PlayerData.ClearTutorialFlag();
         TutorialManager!.Node.SetActive(false);
-        PlayerData.AddTower(new SpawnSlimeData(Tower.Slime_2, true, 3, 4));
+        PlayerData.AddTower(new SpawnSlimeData(Tower.Slime_2, true, TutorialSlimeX, TutorialSlimeY));
         StartGame();
     }
 }

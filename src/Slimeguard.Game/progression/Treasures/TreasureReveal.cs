@@ -13,7 +13,12 @@ namespace Slimeguard.Game.Progression;
 /// </summary>
 public sealed class TreasureReveal : Component
 {
-    public static readonly Vector2 PanelSize = new(960f, 1000f);
+    public static readonly Vector2 PanelSize = new(960f, 1040f);
+
+    /// <summary>The dark stage the cards appear on, sliced from the slot picture.</summary>
+    public static readonly Vector2 StageSize = new(900f, 620f);
+    public const float StageY = 60f;
+    public const float StageBorder = 40f;
 
     /// <summary>Seconds before the first card, and between one card and the next.</summary>
     public const float FirstDelay = 0.25f;
@@ -32,6 +37,7 @@ public sealed class TreasureReveal : Component
     private readonly List<Card> _cards = [];
     private float _time;
     private int _shown;
+    private int _count;
 
     /// <summary>The name under a single drawn treasure.</summary>
     public Text NameText = null!;
@@ -44,10 +50,12 @@ public sealed class TreasureReveal : Component
 
     public static TreasureReveal Create(Node panel)
     {
-        var node = new Node("Reveal", panel) { Size = panel.Size - new Vector2(80f, 200f), LocalPosition = new Vector2(0f, -30f) };
+        // A dark stage the rank lights shine on.
+        SlicedPicture.Create(panel, "Stage", TreasurePictures.Slot, StageBorder, StageSize, new Vector2(0f, StageY), catchPointer: false);
+        var node = new Node("Reveal", panel) { Size = StageSize, LocalPosition = new Vector2(0f, StageY) };
         var reveal = node.AddComponent<TreasureReveal>();
-        reveal.RankImage = PopUpBuilder.Icon(panel, "Rank", TreasurePictures.RankB, new Vector2(0f, PanelSize.Y / 2f - 150f), new Vector2(96f, 96f));
-        reveal.NameText = PopUpBuilder.Label(panel, "Name", string.Empty, UiStyle.TitleSize, UiStyle.TextDark, new Vector2(0f, -250f), new Vector2(800f, 90f));
+        reveal.RankImage = PopUpBuilder.Icon(panel, "Rank", TreasurePictures.RankB, new Vector2(-StageSize.X / 2f + 62f, StageY + StageSize.Y / 2f - 62f), new Vector2(88f, 88f));
+        reveal.NameText = PopUpBuilder.Label(panel, "Name", string.Empty, UiStyle.TitleSize, UiStyle.TextDark, new Vector2(0f, StageY - StageSize.Y / 2f - 70f), new Vector2(800f, 90f));
         PopUpBuilder.Label(panel, "Hint", "화면을 터치하면 닫혀요", UiStyle.SmallSize, UiStyle.TextSoft, new Vector2(0f, -PanelSize.Y / 2f + 70f), new Vector2(800f, 60f));
         return reveal;
     }
@@ -74,7 +82,7 @@ public sealed class TreasureReveal : Component
             TreasureData data = DataManager.Instance.GetTreasureData(drawn[i]);
             card.Set(data);
             card.Scale = single ? SingleScale : 1f;
-            card.Root.LocalPosition = single ? new Vector2(0f, 60f) : Place(i, drawn.Count, rows);
+            card.Root.LocalPosition = single ? Vector2.Zero : Place(i, drawn.Count, rows);
         }
 
         Rank rank = DataManager.Instance.GetTreasureData(drawn[0]).rank;
@@ -85,8 +93,6 @@ public sealed class TreasureReveal : Component
         _shown = 0;
         _count = drawn.Count;
     }
-
-    private int _count;
 
     protected override void Update()
     {
@@ -120,7 +126,7 @@ public sealed class TreasureReveal : Component
         float step = CardSize.X + Gap.X;
         float x = (column - (inRow - 1) / 2f) * step;
         float rowStep = CardSize.Y + Gap.Y;
-        float y = ((rows - 1) / 2f - row) * rowStep + 40f;
+        float y = ((rows - 1) / 2f - row) * rowStep;
         return new Vector2(x, y);
     }
 
@@ -136,7 +142,7 @@ public sealed class TreasureReveal : Component
         public static Card Create(Node parent, int index)
         {
             var root = new Node("Card_" + index, parent) { Active = false, Size = CardSize };
-            var light = PopUpBuilder.Icon(root, "Light", TreasurePictures.Reveal(Rank.B), Vector2.Zero, new Vector2(240f, 240f));
+            var light = PopUpBuilder.Icon(root, "Light", TreasurePictures.Reveal(Rank.B), Vector2.Zero, new Vector2(260f, 260f));
             var spin = light.Node.AddComponent<RotationObj>(r => r.speed = 40f);
             var image = PopUpBuilder.Icon(root, "Image", TreasurePictures.Slot, Vector2.Zero, new Vector2(160f, 160f));
             return new Card { Root = root, Light = light, Image = image, Spin = spin };

@@ -31,10 +31,12 @@ public static class TreasureScreen
 
     /// <summary>
     /// Builds the hidden screen under <paramref name="screens"/> and its pop-ups under
-    /// <paramref name="popUpLayer"/>; <paramref name="announcer"/> announces drawn treasures.
+    /// <paramref name="popUpLayer"/>; <paramref name="popUps"/> announces drawn treasures and holds the
+    /// treasure tutorial, and the free draw's advertisement comes from the run's advertisements.
     /// </summary>
-    public static Parts Build(Node screens, Node popUpLayer, NewItemPopUp? announcer)
+    public static Parts Build(Node screens, Node popUpLayer, PopUpManager popUps)
     {
+        NewItemPopUp? announcer = popUps.NewItemPopUp;
         var root = new Node("TreasureScreen") { Active = false, Size = screens.Size };
         root.SetParent(screens, keepWorldPosition: false);
         float top = root.Size.Y / 2f;
@@ -45,6 +47,7 @@ public static class TreasureScreen
         var details = ClickTreasurePopUp.Create(popUpLayer);
         var gacha = GachaTreasurePopUp.Create(popUpLayer, announcer);
         var offer = TreasureGachaPopUp.Create(popUpLayer, gacha);
+        offer.ShowAds = (kind, reward) => AdsManager.ShowAds(kind, reward);
         var slotOffer = FairySlotPopUp.Create(popUpLayer);
 
         // The list, under everything else.
@@ -75,7 +78,9 @@ public static class TreasureScreen
         // The dimmer of choosing mode, then the slots above it.
         var alpha = new Node("AlphaPopUp", root) { Active = false, Size = root.Size };
         alpha.AddComponent<Picture>(p => p.Color = UiStyle.Dimmer);
-        PopUpBuilder.Label(alpha, "Hint", "보물을 넣을 슬롯을 누르세요", UiStyle.BodySize, UiStyle.TextLight, new Vector2(0f, stripY), new Vector2(900f, 80f), outlined: true);
+        var hint = new Node("Hint", alpha) { Size = new Vector2(width, 130f), LocalPosition = new Vector2(0f, (listTop + listBottom) / 2f) };
+        hint.AddComponent<Picture>(p => p.Color = UiStyle.Banner);
+        PopUpBuilder.Label(hint, "Text", "보물을 넣을 슬롯을 누르세요", UiStyle.BodySize, UiStyle.TextLight, Vector2.Zero, new Vector2(900f, 80f), outlined: true);
 
         float panelY = top - SlotPanelHeight / 2f - 8f;
         var panel = PopUpBuilder.Panel(root, new Vector2(width - 24f, SlotPanelHeight), new Vector2(0f, panelY));
@@ -103,7 +108,9 @@ public static class TreasureScreen
         });
         details.TreasureManager = manager;
         gacha.TreasureManager = manager;
-        FairyToggle toggle = root.AddComponent<FairyToggle>();
+        popUps.ClickTreasurePopUp = details;
+        popUps.GachaTreasurePopUp = gacha;
+        FairyToggle toggle = root.AddComponent<FairyToggle>(t => t.popup = popUps.OpenTreasureTutorial);
         return new Parts(root, toggle, manager, offer, gacha, details, slotOffer, draw);
     }
 
@@ -169,16 +176,7 @@ public static class TreasureScreen
         Picture rank = PopUpBuilder.Icon(node, "Rank", TreasurePictures.RankB, new Vector2(-64f, 92f), new Vector2(58f, 58f));
         Node mark = PopUpBuilder.Icon(node, "Equipped", TreasurePictures.Check, new Vector2(64f, 92f), new Vector2(54f, 54f)).Node;
         Text level = PopUpBuilder.Label(node, "Level", string.Empty, UiStyle.SmallSize, UiStyle.TextDark, new Vector2(0f, -70f), new Vector2(170f, 44f));
-        var bar = PopUpBuilder.Icon(node, "Progress", TreasurePictures.ProgressFrame, new Vector2(0f, -104f), new Vector2(164f, 24f));
-        bar.PreserveAspect = false;
-        var fillNode = new Node("Fill", bar.Node) { Size = new Vector2(156f, 16f) };
-        Picture fill = fillNode.AddComponent<Picture>(p =>
-        {
-            p.Sprite = Assets.LoadSprite(TreasurePictures.ProgressFill);
-            p.RaycastTarget = false;
-            p.FillMethod = FillMethod.Horizontal;
-            p.FillOrigin = FillOrigin.Left;
-        });
+        Picture fill = HudBuilder.Bar(node, "Progress", TreasurePictures.ProgressFrame, TreasurePictures.ProgressFill, new Vector2(0f, -104f), new Vector2(164f, 24f), 4f);
         Node cover = PopUpBuilder.Icon(node, "Hide", TreasurePictures.Cover, Vector2.Zero, EntrySize).Node;
         return node.AddComponent<TreasureObj>(t =>
         {

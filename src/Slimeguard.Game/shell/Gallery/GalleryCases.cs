@@ -9,10 +9,14 @@ public static class GalleryCases
     public static IReadOnlyList<GalleryCase> All { get; } =
     [
         .. StartGalleryCases.All,
+        .. FirstRunGalleryCases.All,
         .. BattleGalleryCases.All,
         .. ShellGalleryCases.All,
+        .. FlowGalleryCases.All,
         .. AdGalleryCases.All,
         .. SlimeGalleryCases.All,
         .. TutorialGalleryCases.All,
+        .. WitchGalleryCases.All,
+        .. TreasureGalleryCases.All,
     ];
 }

@@ -65,6 +65,7 @@ public static class GameScene
         var topLayer = new Node("TopLayer", root);
         var bottomLayer = new Node("BottomLayer", root);
         var flowLayer = new Node("FlowLayer", root);
+        var tutorialLayer = new Node("TutorialLayer", root);
         var popUpLayer = new Node("PopUpLayer", root) { Size = GameScreen.Size, LocalPosition = GameScreen.Centre };
 
         PopUpManager popUps = PopUpManager.Create(root, popUpLayer);
@@ -78,6 +79,7 @@ public static class GameScene
         StageChange change = StageChange.Create(flowLayer);
         StageGameOver gameOver = StageGameOver.Create(flowLayer);
         GameSystemManager gameSystem = GameSystemManager.Create(root, map, monsters, change, gameOver, warning, hpFill);
+        gameSystem.TutorialManager = FirstRunTutorial.Create(tutorialLayer, effects);
         StageBackPopUp stageBack = StageBackPopUp.Create(popUpLayer, gameSystem);
 
         popUps.ClickSlimePopUp = ClickSlimePopUp.Create(popUpLayer);
@@ -90,9 +92,7 @@ public static class GameScene
         TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
         WitchScreen witch = WitchScreen.Create(screens, popUpLayer);
         witch.Skills.SlotPopUp.game_btn = skills.Buttons;
-        TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps.NewItemPopUp);
-        popUps.ClickTreasurePopUp = treasures.Details;
-        popUps.GachaTreasurePopUp = treasures.Gacha;
+        TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps);
         Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures));
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;

@@ -129,7 +129,8 @@ public sealed class BlizardSkill : Component
         Sprite sprite = Assets.LoadSprite(picture);
         return node =>
         {
-            node.Size = new Vector2(sprite.Width, sprite.Height);
+            // A little larger than drawn, so one falling shard reads against the cloud.
+            node.Size = new Vector2(sprite.Width, sprite.Height) * 1.5f;
             node.AddComponent<Picture>(p =>
             {
                 p.Sprite = sprite;

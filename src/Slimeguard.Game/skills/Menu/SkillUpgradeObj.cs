@@ -171,7 +171,8 @@ public sealed class SkillUpgradeObj : Component
         Text equipText = equip.Node.FindDeep("Label")!.GetComponent<Text>()!;
         Button upgrade = PopUpBuilder.StandardButton(node, "UpgradeButton", "", ButtonLook.Confirm, new Vector2(right - 130f, -56f), buttonSize);
         Picture stone = PopUpBuilder.Icon(upgrade.Node, "GemStone", UiSprites.GemStone, new Vector2(-58f, 5f), new Vector2(50f, 50f));
-        Text money = PopUpBuilder.Label(upgrade.Node, "Money", "", 38f, UiStyle.TextLight, new Vector2(PriceX, 5f), new Vector2(170f, 56f), outlined: true);
+        Text money = PopUpBuilder.Label(upgrade.Node, "Money", "", 34f, UiStyle.TextLight, new Vector2(PriceX, 5f), new Vector2(190f, 56f), outlined: true);
+        money.Wrap = false;
 
         // The stage lock covers the whole row and keeps the pointer off its buttons.
         var cover = new Node("UnLockObj", node) { Size = size };

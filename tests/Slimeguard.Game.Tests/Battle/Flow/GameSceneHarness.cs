@@ -31,6 +31,10 @@ internal sealed class GameSceneHarness : IDisposable
         Context = new GameContext(clock: new FixedClock(SampleRecords.Moment), saves: new SaveStore(new SaveSettings(), _saves), seed: seed).MakeCurrent();
         GameDataSet.LoadAndRegister(StageMapHarness.ShippedAssets);
         MonsterManager.LoadData();
+        // A player who has seen the tutorials, unless the test says otherwise: the first-run tutorial
+        // holds the battle and the tutorial pop-ups pause the game until someone reads them.
+        PlayerLog log = PlayerData.PlayerLog;
+        log.TutorialFlag = log.BackTutorialFlag = log.AutoTutorialFlag = log.TreasureTutorialFlag = log.DungeonTutorialFlag = false;
         player?.Invoke();
 
         Host = new HeadlessHost(Step);

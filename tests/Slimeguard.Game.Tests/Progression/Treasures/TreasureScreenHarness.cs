@@ -8,12 +8,19 @@ using Slimeguard.Game.Tests.Battle.Flow;
 
 namespace Slimeguard.Game.Tests.Progression.Treasures;
 
-/// <summary>The real battle screen, headless, with its treasure tab one press away; the player set up by <c>player</c> first.</summary>
+/// <summary>
+/// The real battle screen, headless, with its treasure tab one press away; the player set up by
+/// <c>player</c> first, past the treasure tutorial unless <c>tutorialSeen</c> is false.
+/// </summary>
 internal sealed class TreasureScreenHarness : IDisposable
 {
-    public TreasureScreenHarness(Action? player = null, int seed = 11)
+    public TreasureScreenHarness(Action? player = null, int seed = 11, bool tutorialSeen = true)
     {
-        Game = new GameSceneHarness(player, seed);
+        Game = new GameSceneHarness(() =>
+        {
+            PlayerData.PlayerLog.TreasureTutorialFlag = !tutorialSeen;
+            player?.Invoke();
+        }, seed);
         Game.Host.RunFrame();
         Node root = Game.Screen.Root.FindDeep("TreasureScreen")!;
         Manager = root.GetComponent<TreasureManager>()!;

@@ -285,3 +285,25 @@ public sealed class TreasureScreenTests
 
     private static void Own(Treasure treasure, int level) => PlayerData.TreasureData.treasure_data[treasure] = level;
 }
+
+/// <summary>The treasure tab's first showing brings its tutorial, once.</summary>
+public sealed class TreasureTutorialTests
+{
+    [Fact]
+    public void The_tutorial_opens_the_first_time_the_tab_shows_and_never_again()
+    {
+        using var screen = new TreasureScreenHarness(tutorialSeen: false);
+        TutorialPopUp tutorial = screen.PopUps.TreasureTutorialPopUp!;
+        Assert.True(PlayerData.GetTreasureTutorialFlag());
+
+        screen.Show();
+        Assert.True(tutorial.IsOpen);
+        Assert.False(PlayerData.GetTreasureTutorialFlag());
+        Assert.False(GameSceneHarness.FromFile<PlayerLog>().TreasureTutorialFlag);
+        tutorial.DisableImmediate(true);
+
+        screen.Game.Screen.Bottom.Tabs.OpenContent(BottomTabs.Battle);
+        screen.Show();
+        Assert.False(tutorial.IsOpen);
+    }
+}
