@@ -54,6 +54,15 @@ internal static unsafe class WindowLibraryGuard
             ? $"{DisplayCheck.NoDisplayMessage} (the window library could not reach the display)"
             : $"{DisplayCheck.NoDisplayMessage} (the window library could not reach the display: {lastError})";
 
+    /// <summary>
+    /// The window library's messages the game reports in its own words: a sound device that would not
+    /// start is one line from the audio device ("No sound device could be opened..."), not two.
+    /// </summary>
+    internal static bool SaidByTheGame(string text) =>
+        text.StartsWith("AUDIO: Failed to initialize", StringComparison.Ordinal)
+        || text.StartsWith("AUDIO: Failed to start playback device", StringComparison.Ordinal)
+        || text.StartsWith("AUDIO: Failed to create mutex", StringComparison.Ordinal);
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLog(int level, sbyte* format, sbyte* args)
     {
@@ -76,6 +85,11 @@ internal static unsafe class WindowLibraryGuard
         if (text.StartsWith("GLFW: Error", StringComparison.Ordinal))
         {
             s_lastGlfwError = text[(text.IndexOf("Description:", StringComparison.Ordinal) is int at and >= 0 ? at + "Description:".Length : 0)..].Trim();
+        }
+
+        if (SaidByTheGame(text))
+        {
+            return;
         }
 
         if (level >= (int)TraceLogLevel.Error)

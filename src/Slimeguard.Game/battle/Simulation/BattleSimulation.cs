@@ -35,12 +35,12 @@ public sealed class BattleSimulation
     /// <summary>Runs the battle; <paramref name="report"/> gets each stage as it ends.</summary>
     public IReadOnlyList<StageResult> Run(Action<StageResult>? report = null)
     {
-        string saves = Path.Combine(Path.GetTempPath(), "slimeguard-simulate-" + Guid.NewGuid().ToString("N"));
         object? previous = Engine.Hosting.Application.GameState;
         try
         {
-            Context = Prepare(saves);
-            using var host = new HeadlessHost(1.0 / _options.FramesPerSecond);
+            Context = Prepare();
+            // Nobody watches and nobody resumes: nothing is drawn and no record is written.
+            using var host = new HeadlessHost(1.0 / _options.FramesPerSecond) { Draws = false };
             Shell.BattleScreen? screen = null;
             host.Start(scene => screen = Shell.GameScene.Build(scene.Root));
             host.RunFrame();
@@ -48,23 +48,15 @@ public sealed class BattleSimulation
         }
         finally
         {
-            Context?.Saves.Flush();
             Engine.Hosting.Application.GameState = previous;
             if (previous is GameContext before)
                 before.MakeCurrent();
-            try
-            {
-                Directory.Delete(saves, recursive: true);
-            }
-            catch (DirectoryNotFoundException)
-            {
-            }
         }
     }
 
-    private GameContext Prepare(string saves)
+    private GameContext Prepare()
     {
-        var context = new GameContext(clock: new SimulationClock(), saves: new SaveStore(new SaveSettings(), saves)).MakeCurrent();
+        var context = new GameContext(clock: new SimulationClock(), saves: SaveStore.Discarding()).MakeCurrent();
         GameDataSet.LoadAndRegister(DataManager.DefaultAssetsRoot);
         MonsterManager.LoadData();
         PlayerData.StageData.StageIndex = _options.From;

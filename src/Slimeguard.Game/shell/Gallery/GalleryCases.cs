@@ -17,6 +17,7 @@ public static class GalleryCases
         .. AdGalleryCases.All,
         .. SlimeGalleryCases.All,
         .. TutorialGalleryCases.All,
+        .. QuestGalleryCases.All,
         .. WitchGalleryCases.All,
         .. TreasureGalleryCases.All,
     ];

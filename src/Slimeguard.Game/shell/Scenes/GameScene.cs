@@ -89,7 +89,9 @@ public static class GameScene
         SlimeUpgradeManager slimes = SlimeUpgradeManager.Create(screens);
         slimes.Draws = SlimeDraws.Create(slimes.DrawButtons, popUpLayer, towers, popUps.NewSlimePopUp);
 
-        TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
+        QuestPopUp quests = QuestPopUp.Create(popUpLayer, popUps.NewItemPopUp);
+        AchieveMentPopUp achieveMents = AchieveMentPopUp.Create(popUpLayer, popUps.NewItemPopUp);
+        TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true), () => quests.Open(true), () => achieveMents.Open(true));
         WitchScreen witch = WitchScreen.Create(screens, popUpLayer);
         witch.Skills.SlotPopUp.game_btn = skills.Buttons;
         TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps);
