@@ -20,5 +20,6 @@ public static class GalleryCases
         .. QuestGalleryCases.All,
         .. WitchGalleryCases.All,
         .. TreasureGalleryCases.All,
+        .. ShopGalleryCases.All,
     ];
 }
