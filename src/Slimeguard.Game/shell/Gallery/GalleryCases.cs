@@ -21,5 +21,6 @@ public static class GalleryCases
         .. WitchGalleryCases.All,
         .. TreasureGalleryCases.All,
         .. ShopGalleryCases.All,
+        .. SpeedGalleryCases.All,
     ];
 }

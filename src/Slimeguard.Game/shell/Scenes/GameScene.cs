@@ -100,6 +100,9 @@ public static class GameScene
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
         top.ShopManager = shop.Lists;
+        SpeedButtons.Built speeds = SpeedButtons.Create(controlsLayer, popUpLayer, popUps);
+        speeds.GamePopUp.toggle = bottom.Tabs;
+        speeds.SpawnPopUp.toggle = bottom.Tabs;
         TutorialPopUps.Create(popUpLayer, popUps, bottom.Tabs);
         skills.Manager.BottomToggle = bottom.Tabs;
         skills.Manager.PopUp = popUps;
