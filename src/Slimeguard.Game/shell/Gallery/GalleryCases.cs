@@ -12,6 +12,7 @@ public static class GalleryCases
         .. FirstRunGalleryCases.All,
         .. BattleGalleryCases.All,
         .. ShellGalleryCases.All,
+        .. SaveGalleryCases.All,
         .. FlowGalleryCases.All,
         .. AdGalleryCases.All,
         .. SlimeGalleryCases.All,
@@ -19,5 +20,7 @@ public static class GalleryCases
         .. QuestGalleryCases.All,
         .. WitchGalleryCases.All,
         .. TreasureGalleryCases.All,
+        .. ShopGalleryCases.All,
+        .. SpeedGalleryCases.All,
     ];
 }
