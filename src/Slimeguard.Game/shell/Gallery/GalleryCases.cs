@@ -20,5 +20,7 @@ public static class GalleryCases
         .. QuestGalleryCases.All,
         .. WitchGalleryCases.All,
         .. TreasureGalleryCases.All,
+        .. ShopGalleryCases.All,
+        .. SpeedGalleryCases.All,
     ];
 }

@@ -95,9 +95,14 @@ public static class GameScene
         WitchScreen witch = WitchScreen.Create(screens, popUpLayer);
         witch.Skills.SlotPopUp.game_btn = skills.Buttons;
         TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps);
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures));
+        ShopManager shop = ShopManager.Create(screens, popUpLayer, popUps);
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures, shop));
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
+        top.ShopManager = shop.Lists;
+        SpeedButtons.Built speeds = SpeedButtons.Create(controlsLayer, popUpLayer, popUps);
+        speeds.GamePopUp.toggle = bottom.Tabs;
+        speeds.SpawnPopUp.toggle = bottom.Tabs;
         TutorialPopUps.Create(popUpLayer, popUps, bottom.Tabs);
         skills.Manager.BottomToggle = bottom.Tabs;
         skills.Manager.PopUp = popUps;
@@ -133,7 +138,7 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch, TreasureScreen.Parts treasures)
+    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch, TreasureScreen.Parts treasures, ShopManager shop)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
@@ -143,6 +148,7 @@ public static class GameScene
             new BottomTab("Slime", SlimeUpgradeManager.SlimeTabLabel, slimes.Node),
             new BottomTab("Witch", WitchScreen.TabLabel, witch.Node),
             new BottomTab(TreasureScreen.Tab, TreasureScreen.TabLabel, treasures.Content),
+            new BottomTab("Shop", ShopManager.TabLabel, shop.Node),
         ];
     }
 

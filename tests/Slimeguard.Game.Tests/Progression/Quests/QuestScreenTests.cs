@@ -157,15 +157,18 @@ public sealed class QuestScreenTests
         Assert.Equal(announced, PopUpManager.Instance.NewItemPopUp!.text.Value);
     }
 
-    [Fact]
-    public void The_gold_and_gem_counters_ask_for_the_shop_which_is_not_there_yet()
+    [Theory]
+    [InlineData("GoldCounter", 1)]
+    [InlineData("GemCounter", 2)]
+    public void The_gold_and_gem_counters_open_the_shop_at_their_list(string counter, int list)
     {
         using var battle = Battle(() => { });
 
-        battle.Host.Click(battle.Screen.Root.FindDeep("GoldCounter")!);
-        battle.Host.Click(battle.Screen.Root.FindDeep("GemCounter")!);
+        battle.Host.Click(battle.Screen.Root.FindDeep(counter)!);
+        battle.Host.RunFrame();
 
-        Assert.Contains(battle.LogEntries, e => e.Message.Contains("list 1 was not opened", StringComparison.Ordinal));
-        Assert.Contains(battle.LogEntries, e => e.Message.Contains("list 2 was not opened", StringComparison.Ordinal));
+        Assert.True(battle.Screen.Bottom.Tabs.contensts[BottomTabs.Shop].Node.Active);
+        ToggleManager lists = battle.Screen.Top.ShopManager!;
+        Assert.Equal([list], Enumerable.Range(0, 3).Where(i => lists.contensts[i].Node.Active));
     }
 }
