@@ -22,5 +22,6 @@ public static class GalleryCases
         .. TreasureGalleryCases.All,
         .. ShopGalleryCases.All,
         .. SpeedGalleryCases.All,
+        .. GoldBatGalleryCases.All,
     ];
 }
