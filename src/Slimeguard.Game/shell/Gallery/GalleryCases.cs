@@ -18,5 +18,6 @@ public static class GalleryCases
         .. TutorialGalleryCases.All,
         .. WitchGalleryCases.All,
         .. TreasureGalleryCases.All,
+        .. DungeonGalleryCases.All,
     ];
 }

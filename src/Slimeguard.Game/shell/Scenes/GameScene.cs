@@ -93,10 +93,17 @@ public static class GameScene
         WitchScreen witch = WitchScreen.Create(screens, popUpLayer);
         witch.Skills.SlotPopUp.game_btn = skills.Buttons;
         TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps);
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures));
+        DungeonScreen.Parts dungeon = DungeonScreen.Build(screens, popUpLayer, gameSystem, towers, popUps.NewSlimePopUp!, popUps);
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures, dungeon));
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
         TutorialPopUps.Create(popUpLayer, popUps, bottom.Tabs);
+        dungeon.List.BottomMenu = bottom.Tabs;
+        if (popUps.DungeonTutorialPopUp is DungeonTutorialPopUp dungeonTutorial)
+        {
+            dungeon.List.popup = dungeonTutorial;
+            dungeonTutorial.popup = dungeon.List;
+        }
         skills.Manager.BottomToggle = bottom.Tabs;
         skills.Manager.PopUp = popUps;
         skills.Manager.WitchToggle = witch.Toggle;
@@ -123,6 +130,7 @@ public static class GameScene
             Witch = witch,
             Skills = skills.Manager,
             SkillButtons = skills.Buttons,
+            Dungeon = dungeon,
         };
     }
 
@@ -131,7 +139,7 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch, TreasureScreen.Parts treasures)
+    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch, TreasureScreen.Parts treasures, DungeonScreen.Parts dungeon)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
@@ -141,6 +149,7 @@ public static class GameScene
             new BottomTab("Slime", SlimeUpgradeManager.SlimeTabLabel, slimes.Node),
             new BottomTab("Witch", WitchScreen.TabLabel, witch.Node),
             new BottomTab(TreasureScreen.Tab, TreasureScreen.TabLabel, treasures.Content),
+            new BottomTab(DungeonScreen.Tab, DungeonScreen.TabLabel, dungeon.Content),
         ];
     }
 
