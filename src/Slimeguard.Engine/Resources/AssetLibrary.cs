@@ -29,6 +29,9 @@ internal sealed class AssetLibrary
         }
     }
 
+    /// <summary>The folder given to <see cref="Root"/>, or null while it is left to be found.</summary>
+    internal string? GivenRoot => _root;
+
     /// <summary>
     /// assets/ beside the binaries (copied there by the build), else the nearest assets/ folder above the
     /// binaries or the working directory (running from a source checkout).

@@ -22,6 +22,7 @@ internal static class PlayMode
 
         var screenshot = new Option<string?>("--screenshot")
         {
+            Arity = ArgumentArity.ExactlyOne,
             Description = "With --frames: writes the last frame as a 1080 x 1920 PNG",
             HelpName = "FILE",
         };

@@ -12,12 +12,15 @@ public static class GalleryCases
         .. FirstRunGalleryCases.All,
         .. BattleGalleryCases.All,
         .. ShellGalleryCases.All,
+        .. SaveGalleryCases.All,
         .. FlowGalleryCases.All,
         .. AdGalleryCases.All,
         .. SlimeGalleryCases.All,
         .. TutorialGalleryCases.All,
+        .. QuestGalleryCases.All,
         .. WitchGalleryCases.All,
         .. TreasureGalleryCases.All,
+        .. ShopGalleryCases.All,
         .. DungeonGalleryCases.All,
     ];
 }

@@ -53,8 +53,8 @@ public sealed partial class PopUpManager
     /// <summary>Says that progress cannot be saved, naming the save folder.</summary>
     public SaveProblemPopUp? SaveProblemPopUp { get; set; }
 
-    /// <summary>Shop package offers (a <c>ShopPackagePopUp</c>).</summary>
-    public SizePopUp? ShopPackagePopUp { get; set; }
+    /// <summary>The bought package's box, before its rewards.</summary>
+    public ShopPackagePopUp? ShopPackagePopUp { get; set; }
 
     /// <summary>The tutorial of the skills aimed by dragging.</summary>
     public SkillSystemTutorialPopUp? SkillTutorial { get; set; }

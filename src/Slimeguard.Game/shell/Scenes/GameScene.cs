@@ -89,14 +89,18 @@ public static class GameScene
         SlimeUpgradeManager slimes = SlimeUpgradeManager.Create(screens);
         slimes.Draws = SlimeDraws.Create(slimes.DrawButtons, popUpLayer, towers, popUps.NewSlimePopUp);
 
-        TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true));
+        QuestPopUp quests = QuestPopUp.Create(popUpLayer, popUps.NewItemPopUp);
+        AchieveMentPopUp achieveMents = AchieveMentPopUp.Create(popUpLayer, popUps.NewItemPopUp);
+        TOP_UI top = TOP_UI.Create(topLayer, () => stageBack.Open(true), () => options.Open(true), () => quests.Open(true), () => achieveMents.Open(true));
         WitchScreen witch = WitchScreen.Create(screens, popUpLayer);
         witch.Skills.SlotPopUp.game_btn = skills.Buttons;
         TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps);
+        ShopManager shop = ShopManager.Create(screens, popUpLayer, popUps);
         DungeonScreen.Parts dungeon = DungeonScreen.Build(screens, popUpLayer, gameSystem, towers, popUps.NewSlimePopUp!, popUps);
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures, dungeon));
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures, shop, dungeon));
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
+        top.ShopManager = shop.Lists;
         TutorialPopUps.Create(popUpLayer, popUps, bottom.Tabs);
         dungeon.List.BottomMenu = bottom.Tabs;
         if (popUps.DungeonTutorialPopUp is DungeonTutorialPopUp dungeonTutorial)
@@ -139,7 +143,7 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch, TreasureScreen.Parts treasures, DungeonScreen.Parts dungeon)
+    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch, TreasureScreen.Parts treasures, ShopManager shop, DungeonScreen.Parts dungeon)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
@@ -149,6 +153,7 @@ public static class GameScene
             new BottomTab("Slime", SlimeUpgradeManager.SlimeTabLabel, slimes.Node),
             new BottomTab("Witch", WitchScreen.TabLabel, witch.Node),
             new BottomTab(TreasureScreen.Tab, TreasureScreen.TabLabel, treasures.Content),
+            new BottomTab("Shop", ShopManager.TabLabel, shop.Node),
             new BottomTab(DungeonScreen.Tab, DungeonScreen.TabLabel, dungeon.Content),
         ];
     }
