@@ -72,13 +72,15 @@ public sealed class GameContext
     }
 
     // New records read the wall clock (the daily records stamp today): this context's own. They are made
-    // in a flow of their own in which this context is current, so no other run sees it meanwhile.
+    // in a flow of their own in which this context (its clock, its random source) is current, so no
+    // other run sees it meanwhile.
     private static PlayerState NewPlayerState(GameContext context)
     {
         PlayerState? made = null;
         void Make()
         {
             Application.BeginOwnRun(context);
+            Rng.Source = context.Random;
             made = new PlayerState();
         }
 
