@@ -21,6 +21,7 @@ public static class GalleryCases
         .. WitchGalleryCases.All,
         .. TreasureGalleryCases.All,
         .. ShopGalleryCases.All,
+        .. SpeedGalleryCases.All,
         .. DungeonGalleryCases.All,
     ];
 }

@@ -8,11 +8,11 @@ public sealed partial class PopUpManager
     /// <summary>Opened when a player level is gained.</summary>
     public LevelUpPopUp? LevelUpPopUp { get; set; }
 
-    /// <summary>The game speed button's pop-up (a <c>GameSpeedPopUp</c>).</summary>
-    public SizePopUp? GameSpeedPopUp { get; set; }
+    /// <summary>The game speed button's offer.</summary>
+    public GameSpeedPopUp? GameSpeedPopUp { get; set; }
 
-    /// <summary>The spawn speed button's pop-up (a <c>SpawnSpeedPopUp</c>).</summary>
-    public SizePopUp? SpawnSpeedPopUp { get; set; }
+    /// <summary>The spawn speed button's offer.</summary>
+    public SpawnSpeedPopUp? SpawnSpeedPopUp { get; set; }
 
     /// <summary>Shows a newly obtained slime.</summary>
     public NewSlimePopUp? NewSlimePopUp { get; set; }

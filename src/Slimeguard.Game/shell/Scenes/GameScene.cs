@@ -101,6 +101,9 @@ public static class GameScene
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
         top.ShopManager = shop.Lists;
+        SpeedButtons.Built speeds = SpeedButtons.Create(controlsLayer, popUpLayer, popUps);
+        speeds.GamePopUp.toggle = bottom.Tabs;
+        speeds.SpawnPopUp.toggle = bottom.Tabs;
         TutorialPopUps.Create(popUpLayer, popUps, bottom.Tabs);
         dungeon.List.BottomMenu = bottom.Tabs;
         if (popUps.DungeonTutorialPopUp is DungeonTutorialPopUp dungeonTutorial)
