@@ -163,6 +163,7 @@ public static class WindowRunner
         Report(load, record, periods, work, wall);
         Console.WriteLine($"  texture changes per frame: median {FrameRecord.Percentile(textureChanges, 0.5):0}, max {(textureChanges.Count > 0 ? textureChanges.Max() : 0):0} " +
             $"(atlas pages {window.Textures.Pages}, pictures with a texture of their own {window.Textures.OwnTextures})");
+        Console.WriteLine($"  frames left on the screen unchanged (nothing in them moved): {window.FramesKept}");
         Console.WriteLine($"  CPU time      {cpu.CoresBusy:0.00} CPU seconds per real second while measured (all threads: the game's and the rasteriser's)");
         ReportEmptyFrames(window);
         return periods.Count > 0 && FrameRecord.Percentile(periods, 0.5) < 1.05 / FramesPerSecond ? 0 : 1;
@@ -201,7 +202,8 @@ public static class WindowRunner
         for (int i = 0; i < frames; i++)
         {
             long start = Stopwatch.GetTimestamp();
-            window.BeginFrame(Color.Black);
+            // Two clear colours in turn, so every frame differs and none is left on the screen undrawn.
+            window.BeginFrame(i % 2 == 0 ? Color.Black : new Color(1, 1, 1));
             window.EndFrame();
             seconds.Add(Stopwatch.GetElapsedTime(start).TotalSeconds);
         }

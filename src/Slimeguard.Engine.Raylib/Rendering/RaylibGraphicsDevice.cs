@@ -11,13 +11,15 @@ namespace Slimeguard.Engine.Raylib.Rendering;
 /// spot of the page already bound. Where the frame lands (the reference screen's render texture or the
 /// window itself) is set by <see cref="RaylibPlatform"/> for each frame through <see cref="Frame"/>.
 /// </summary>
-internal sealed class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
+internal sealed class RaylibGraphicsDevice : IGraphicsDevice, DrawList.IDrawTarget, IDisposable
 {
     private readonly List<Texture2D> _ownTextures = [];
     private readonly ConcurrentDictionary<string, Task<DecodedPicture>> _prefetched = new(StringComparer.Ordinal);
     private readonly TextureAtlas _atlas;
     private readonly TextRenderer _text;
     private bool _clipped;
+    private DrawList _recording = new();
+    private DrawList _shown = new();
 
     public RaylibGraphicsDevice(TrueTypeFont font)
     {
@@ -128,7 +130,40 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>A picture ready for upload: an atlas entry, or an image (with mipmaps) for a texture of its own.</summary>
     private readonly record struct DecodedPicture(AtlasEntry? Entry, Image Image);
 
-    public void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices)
+    /// <summary>True when the frame recorded since <see cref="BeginRecording"/> differs from the one on the screen.</summary>
+    public bool FrameChanged => !_recording.SameAs(_shown);
+
+    /// <summary>Starts a frame: the scene's drawing is kept until <see cref="Replay"/> or <see cref="KeepShown"/>.</summary>
+    public void BeginRecording() => _recording.Clear();
+
+    /// <summary>Sends the recorded frame to the GPU; it becomes the frame on the screen.</summary>
+    public void Replay()
+    {
+        Counter.BeginFrame();
+        _recording.Replay(this);
+        EndClip();
+        Counter.EndFrame();
+        (_shown, _recording) = (_recording, _shown);
+    }
+
+    /// <summary>Drops the recorded frame: it is the same as the one on the screen.</summary>
+    public void KeepShown()
+    {
+        Counter.BeginFrame();
+        Counter.EndFrame();
+    }
+
+    public void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices) => _recording.AddTriangles(texture, vertices);
+
+    public void DrawTextLine(string text, float x, float top, float fontSize, Color color) => _recording.AddText(text, x, top, fontSize, color);
+
+    public void SetClip(RectF? area) => _recording.AddClip(area);
+
+    void DrawList.IDrawTarget.Text(string text, float x, float top, float fontSize, Color color) => _text.Draw(text, x, top, fontSize, color);
+
+    void DrawList.IDrawTarget.Clip(RectF? area) => Clip(area);
+
+    void DrawList.IDrawTarget.Triangles(ITexture? texture, ReadOnlySpan<Vertex> vertices)
     {
         AtlasRegion region;
         switch (texture)
@@ -148,14 +183,11 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         TriangleEmitter.Draw(region, vertices);
     }
 
-    public void DrawTextLine(string text, float x, float top, float fontSize, Color color) =>
-        _text.Draw(text, x, top, fontSize, color);
-
     public float MeasureText(string text, float fontSize) => _text.Layout.Measure(text, fontSize);
 
     public float LineHeight(float fontSize) => _text.Layout.LineHeight(fontSize);
 
-    public void SetClip(RectF? area)
+    private void Clip(RectF? area)
     {
         if (area is not { } r)
         {

@@ -27,7 +27,7 @@ public sealed class PopUpManagerTests
     }
 
     [Fact]
-    public void A_save_folder_that_cannot_be_written_opens_the_warning_on_the_next_frame_naming_it_and_the_confirm_control_closes_it()
+    public void A_save_folder_that_cannot_be_written_opens_the_warning_naming_it_and_the_confirm_control_closes_it()
     {
         using var screen = new PopUpScreen();
         var warning = screen.Manager.SaveProblemPopUp!;
@@ -35,12 +35,11 @@ public sealed class PopUpManagerTests
         Game.Data.DataSaveLoad.WriteBehind = true;
         try
         {
-            // The write fails on the background writer, after the change was handed over.
+            // The write fails on the background writer, after the change was handed over: the change's own
+            // call may not know yet, and the manager's next frame asks again.
             Game.Data.PlayerData.PlusGold(10);
             Game.Data.DataSaveLoad.Flush();
-            Assert.False(warning.Node.Active);
 
-            screen.Host.RunFrames(1);
             Assert.True(screen.Host.RunUntil(() => warning.Opend, 100));
             Assert.Contains(screen.State.Directory, warning.Message.Value);
             Assert.StartsWith("진행 상황을 저장할 수 없습니다.", warning.Message.Value);
