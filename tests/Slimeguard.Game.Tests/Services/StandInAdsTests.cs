@@ -88,4 +88,20 @@ public sealed class StandInAdsTests
             Assert.Equal("광고가 소진되었습니다", PopUpManager.Instance!.WarningPopUp!.text.Value);
         }
     }
+
+    [Fact]
+    public void A_tutorial_opened_over_an_advertisement_skips_it_and_keeps_the_game_paused()
+    {
+        using var battle = Battle();
+        var paid = 0;
+        AdsManager.ShowAds(AdsType.Bat, () => paid++);
+        battle.RunSeconds(1f);
+
+        PopUpManager.Instance!.BackTutorialPopUp!.Open(true);
+        battle.RunSeconds(4f);
+
+        Assert.False(Screen.Node.Active);
+        Assert.Equal(0, paid);
+        Assert.Equal(0f, Time.TimeScale);
+    }
 }
