@@ -56,6 +56,8 @@ public static class GameScene
         PopUp.DragCanceller = TowerManager.CancelDragTower;
         MakeManager.Create(root, towers.RoomSwitch);
 
+        var batLayer = new Node("BatLayer", root);
+
         // The screens of the bottom menu's tabs fill this rectangle between the two bars.
         var screens = new Node("Screens", root)
         {
@@ -104,6 +106,7 @@ public static class GameScene
         SpeedButtons.Built speeds = SpeedButtons.Create(controlsLayer, popUpLayer, popUps);
         speeds.GamePopUp.toggle = bottom.Tabs;
         speeds.SpawnPopUp.toggle = bottom.Tabs;
+        GoldBat.Create(batLayer, GoldBatPopUp.Create(popUpLayer), BattleLayout.MapTop - 80f, BattleLayout.MapBottom + 60f);
         TutorialPopUps.Create(popUpLayer, popUps, bottom.Tabs);
         dungeon.List.BottomMenu = bottom.Tabs;
         if (popUps.DungeonTutorialPopUp is DungeonTutorialPopUp dungeonTutorial)
