@@ -98,7 +98,7 @@ public sealed class SimulationTests
     [Fact]
     public void The_run_is_a_context_of_its_own_and_the_one_before_is_current_again()
     {
-        var mine = new GameContext().MakeCurrent();
+        var mine = new GameContext(saves: SaveStore.Discarding()).MakeCurrent();
         using var host = new Slimeguard.Engine.Hosting.HeadlessHost();
         PlayerData.PlusGold(77);
         Rng.Seed(4);
