@@ -23,5 +23,6 @@ public static class GalleryCases
         .. ShopGalleryCases.All,
         .. SpeedGalleryCases.All,
         .. GoldBatGalleryCases.All,
+        .. DungeonGalleryCases.All,
     ];
 }

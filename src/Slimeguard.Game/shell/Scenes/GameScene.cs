@@ -99,7 +99,8 @@ public static class GameScene
         witch.Skills.SlotPopUp.game_btn = skills.Buttons;
         TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps);
         ShopManager shop = ShopManager.Create(screens, popUpLayer, popUps);
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures, shop));
+        DungeonScreen.Parts dungeon = DungeonScreen.Build(screens, popUpLayer, gameSystem, towers, popUps.NewSlimePopUp!, popUps);
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures, shop, dungeon));
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
         top.ShopManager = shop.Lists;
@@ -108,6 +109,12 @@ public static class GameScene
         speeds.SpawnPopUp.toggle = bottom.Tabs;
         GoldBat.Create(batLayer, GoldBatPopUp.Create(popUpLayer), BattleLayout.MapTop - 80f, BattleLayout.MapBottom + 60f);
         TutorialPopUps.Create(popUpLayer, popUps, bottom.Tabs);
+        dungeon.List.BottomMenu = bottom.Tabs;
+        if (popUps.DungeonTutorialPopUp is DungeonTutorialPopUp dungeonTutorial)
+        {
+            dungeon.List.popup = dungeonTutorial;
+            dungeonTutorial.popup = dungeon.List;
+        }
         skills.Manager.BottomToggle = bottom.Tabs;
         skills.Manager.PopUp = popUps;
         skills.Manager.WitchToggle = witch.Toggle;
@@ -150,6 +157,7 @@ public static class GameScene
             Witch = witch,
             Skills = skills.Manager,
             SkillButtons = skills.Buttons,
+            Dungeon = dungeon,
         };
     }
 
@@ -158,7 +166,7 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch, TreasureScreen.Parts treasures, ShopManager shop)
+    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch, TreasureScreen.Parts treasures, ShopManager shop, DungeonScreen.Parts dungeon)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
@@ -169,6 +177,7 @@ public static class GameScene
             new BottomTab("Witch", WitchScreen.TabLabel, witch.Node),
             new BottomTab(TreasureScreen.Tab, TreasureScreen.TabLabel, treasures.Content),
             new BottomTab("Shop", ShopManager.TabLabel, shop.Node),
+            new BottomTab(DungeonScreen.Tab, DungeonScreen.TabLabel, dungeon.Content),
         ];
     }
 
