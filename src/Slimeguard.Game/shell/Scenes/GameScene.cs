@@ -121,6 +121,7 @@ public static class GameScene
         skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 
         BattlePause pause = BattlePause.Create(pauseLayer);
+        pause.PauseOnFocusLoss = static () => DesktopOptions.Current.PauseOnFocusLoss;
         var keyTargets = new BattleKeyTargets
         {
             SpawnButton = towers.SpawnButton,
