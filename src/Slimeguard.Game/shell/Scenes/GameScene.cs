@@ -68,6 +68,7 @@ public static class GameScene
         var bottomLayer = new Node("BottomLayer", root);
         var flowLayer = new Node("FlowLayer", root);
         var tutorialLayer = new Node("TutorialLayer", root);
+        var pauseLayer = new Node("PauseLayer", root);
         var popUpLayer = new Node("PopUpLayer", root) { Size = GameScreen.Size, LocalPosition = GameScreen.Centre };
 
         PopUpManager popUps = PopUpManager.Create(root, popUpLayer);
@@ -75,7 +76,7 @@ public static class GameScene
         GoogleManager.Create(root, NetworkPopUp.Create(popUpLayer), GameContext.Current.Ports.SavedGames);
         AutoSetPopUp autoSet = AutoSetPopUp.Create(popUpLayer);
         autoSet.Stage = map.AutoSetting;
-        AutoSetButton(controlsLayer, autoSet);
+        Button autoSetButton = AutoSetButton(controlsLayer, autoSet);
         SkillBattleBuilder.Built skills = SkillBattleBuilder.Create(skillLayer, boosterGlows, controlsLayer, map, BattleLayout.MapCentre,
             new Vector2(GameScreen.Size.X, MapGrid.Height * StageMap.TileSize), BattleLayout.ButtonStripY);
 
@@ -120,10 +121,27 @@ public static class GameScene
         skills.Manager.WitchToggle = witch.Toggle;
         skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 
+        BattlePause pause = BattlePause.Create(pauseLayer);
+        pause.PauseOnFocusLoss = static () => DesktopOptions.Current.PauseOnFocusLoss;
+        var keyTargets = new BattleKeyTargets
+        {
+            SpawnButton = towers.SpawnButton,
+            RoomSwitch = towers.RoomSwitch,
+            AutoSetButton = autoSetButton.Node,
+            GameSpeedButton = speeds.Game.Node,
+            SpawnSpeedButton = speeds.Spawn.Node,
+            SkillButtons = skills.Buttons,
+            Pause = pause,
+            KeyList = KeyListPopUp.Create(popUpLayer),
+        };
+        KeyboardControls keys = KeyboardControls.Create(root, keyTargets, gameSystem);
+
         root.AddComponent<TimeManager>();
         root.AddComponent<AdsPump>();
         return new BattleScreen
         {
+            Keys = keys,
+            Pause = pause,
             Root = root,
             Map = map,
             Monsters = monsters,
@@ -209,9 +227,10 @@ public static class GameScene
         return bar;
     }
 
-    private static void AutoSetButton(Node layer, AutoSetPopUp popUp)
+    private static Button AutoSetButton(Node layer, AutoSetPopUp popUp)
     {
         Button button = PopUpBuilder.StandardButton(layer, "AutoSetButton", AutoSetLabel, ButtonLook.Neutral, BattleLayout.AutoSetButton, BattleLayout.AutoSetButtonSize);
         button.Clicked.AddListener(() => popUp.Open(true));
+        return button;
     }
 }
