@@ -25,5 +25,6 @@ public static class GalleryCases
         .. GoldBatGalleryCases.All,
         .. DungeonGalleryCases.All,
         .. DesktopGalleryCases.All,
+        .. CloudGalleryCases.All,
     ];
 }
