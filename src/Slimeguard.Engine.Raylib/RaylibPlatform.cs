@@ -22,7 +22,7 @@ namespace Slimeguard.Engine.Raylib;
 /// </list>
 /// The engine's loop keeps the frame rate; the window waits for the display's refresh when presenting.
 /// </summary>
-public sealed class RaylibPlatform : IPlatform
+public sealed partial class RaylibPlatform : IPlatform
 {
     private readonly RaylibGraphicsDevice _graphics;
     private readonly RaylibInputDevice _input;
@@ -31,6 +31,11 @@ public sealed class RaylibPlatform : IPlatform
     private bool _inFrame;
     private bool _frameInWindow;
     private bool _lastFrameAtReference;
+    private Color _clear;
+    private bool _hasShown;
+    private LetterboxLayout _shownLayout;
+    private Color _shownClear;
+    private int _framesSinceDrawn;
     private bool _disposed;
 
     private RaylibPlatform(RaylibPlatformOptions options, TrueTypeFont font)
@@ -120,12 +125,28 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>Atlas pages made so far, and pictures too large for them that have a texture of their own.</summary>
     public (int Pages, int OwnTextures) Textures => (_graphics.AtlasPages, _graphics.OwnTextures);
 
+    /// <summary>At most this many frames in a row are left on the screen unchanged (half a second at 60 per second).</summary>
+    public const int RefreshFrames = 30;
+
+    /// <summary>Frames left on the screen because nothing in them changed, since the window opened.</summary>
+    public long FramesKept { get; private set; }
+
+    /// <summary>Starts a frame: the scene's drawing is recorded, and sent to the GPU at <see cref="EndFrame"/> if it changed.</summary>
     public void BeginFrame(Color clear)
     {
-        _graphics.Counter.BeginFrame();
-        var layout = LetterboxLayout.Fit(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
-        _frameInWindow = !DrawsAtReferenceSize && layout.Scale < 1f;
-        var c = TriangleEmitter.Premultiply(clear);
+        if (_inFrame)
+        {
+            throw new InvalidOperationException("BeginFrame inside a frame");
+        }
+
+        _clear = clear;
+        _graphics.BeginRecording();
+        _inFrame = true;
+    }
+
+    private void DrawRecordedFrame(LetterboxLayout layout)
+    {
+        var c = TriangleEmitter.Premultiply(_clear);
         var clearColor = new Raylib_cs.Color(c.R, c.G, c.B, c.A);
         if (_frameInWindow)
         {
@@ -141,7 +162,27 @@ public sealed class RaylibPlatform : IPlatform
         // Mirrored sprites arrive with the other winding; every triangle faces the player.
         Rlgl.DisableBackfaceCulling();
         Raylib_cs.Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        _inFrame = true;
+        _graphics.Replay();
+        Raylib_cs.Raylib.EndBlendMode();
+        if (_frameInWindow)
+        {
+            // Back to the whole window, as the window library leaves it for its own drawing.
+            Rlgl.DrawRenderBatchActive();
+            int w = Raylib_cs.Raylib.GetRenderWidth();
+            int h = Raylib_cs.Raylib.GetRenderHeight();
+            Rlgl.Viewport(0, 0, w, h);
+            Rlgl.MatrixMode(MatrixMode.Projection);
+            Rlgl.LoadIdentity();
+            Rlgl.Ortho(0, w, h, 0, 0, 1);
+            Rlgl.MatrixMode(MatrixMode.ModelView);
+            Rlgl.LoadIdentity();
+            Present();
+        }
+        else
+        {
+            Raylib_cs.Raylib.EndTextureMode();
+            PresentToWindow();
+        }
     }
 
     /// <summary>Points drawing at the window's picture area: the reference screen's units over its pixels.</summary>
@@ -172,6 +213,12 @@ public sealed class RaylibPlatform : IPlatform
         }
     }
 
+    /// <summary>
+    /// Ends a frame. A frame that asks for exactly the drawing already on the screen, in a window of the
+    /// same size, is not drawn again: the window only takes its input. Every
+    /// <see cref="RefreshFrames"/>th frame is drawn regardless, so a window the desktop painted over
+    /// recovers its picture.
+    /// </summary>
     public void EndFrame()
     {
         if (!_inFrame)
@@ -179,31 +226,29 @@ public sealed class RaylibPlatform : IPlatform
             throw new InvalidOperationException("EndFrame without BeginFrame");
         }
 
-        _graphics.EndClip();
-        Raylib_cs.Raylib.EndBlendMode();
         _inFrame = false;
-        _lastFrameAtReference = !_frameInWindow;
-        if (_frameInWindow)
+        var layout = LetterboxLayout.Fit(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+        bool inWindow = !DrawsAtReferenceSize && layout.Scale < 1f;
+        bool same = _hasShown && inWindow == _frameInWindow && layout == _shownLayout && _clear == _shownClear &&
+            _framesSinceDrawn < RefreshFrames && !_graphics.FrameChanged;
+        if (same)
         {
-            // Back to the whole window, as the window library leaves it for its own drawing.
-            Rlgl.DrawRenderBatchActive();
-            int w = Raylib_cs.Raylib.GetRenderWidth();
-            int h = Raylib_cs.Raylib.GetRenderHeight();
-            Rlgl.Viewport(0, 0, w, h);
-            Rlgl.MatrixMode(MatrixMode.Projection);
-            Rlgl.LoadIdentity();
-            Rlgl.Ortho(0, w, h, 0, 0, 1);
-            Rlgl.MatrixMode(MatrixMode.ModelView);
-            Rlgl.LoadIdentity();
-            Present();
-        }
-        else
-        {
-            Raylib_cs.Raylib.EndTextureMode();
-            PresentToWindow();
+            _framesSinceDrawn++;
+            FramesKept++;
+            _graphics.KeepShown();
+            _input.BeforePoll();
+            Raylib_cs.Raylib.PollInputEvents();
+            _input.AfterPoll();
+            return;
         }
 
-        _graphics.Counter.EndFrame();
+        _frameInWindow = inWindow;
+        _shownLayout = layout;
+        _shownClear = _clear;
+        _hasShown = true;
+        _framesSinceDrawn = 0;
+        _lastFrameAtReference = !inWindow;
+        DrawRecordedFrame(layout);
     }
 
     public void SaveScreenshot(string path)

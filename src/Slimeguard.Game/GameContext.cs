@@ -30,17 +30,7 @@ public sealed class GameContext
         Saves = saves ?? new SaveStore();
         Random = seed is { } value ? new RandomSource(value) : Rng.Source;
 
-        // New records read the wall clock (the daily records stamp today): this context's own.
-        object? previous = Application.GameState;
-        Application.GameState = this;
-        try
-        {
-            Player = new PlayerState();
-        }
-        finally
-        {
-            Application.GameState = previous;
-        }
+        Player = NewPlayerState(this);
     }
 
     /// <summary>The context of the running game; a flow that has none yet gets a fresh one with every default.</summary>
@@ -76,8 +66,32 @@ public sealed class GameContext
     /// <summary>Makes this the current run: the game's facades read it, and loops made from now on carry it.</summary>
     public GameContext MakeCurrent()
     {
-        Application.GameState = this;
+        Application.UseGameState(this);
         Rng.Source = Random;
         return this;
+    }
+
+    // New records read the wall clock (the daily records stamp today): this context's own. They are made
+    // in a flow of their own in which this context (its clock, its random source) is current, so no
+    // other run sees it meanwhile.
+    private static PlayerState NewPlayerState(GameContext context)
+    {
+        PlayerState? made = null;
+        void Make()
+        {
+            Application.BeginOwnRun(context);
+            Rng.Source = context.Random;
+            made = new PlayerState();
+        }
+
+        if (ExecutionContext.Capture() is { } flow)
+        {
+            ExecutionContext.Run(flow, _ => Make(), null);
+        }
+        else
+        {
+            Make();
+        }
+        return made!;
     }
 }

@@ -35,6 +35,7 @@ internal sealed class CommonOptions
         Description = "Seeds the game's random source for a repeatable run; setting SEED",
         HelpName = "N",
         Recursive = true,
+        CustomParser = result => OptionParsers.Number<int>(result, "--seed", int.MinValue, int.MaxValue),
     };
 
     public Option<float?> WindowScale { get; } = new("--window-scale")

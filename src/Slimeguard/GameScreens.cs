@@ -1,4 +1,5 @@
 using Slimeguard.Engine;
+using Slimeguard.Engine.Resources;
 using Slimeguard.Engine.Scenes;
 using Slimeguard.Game.GameData;
 using Slimeguard.Game.Shell;
@@ -15,6 +16,8 @@ internal static class GameScreens
     /// </summary>
     public static void Prepare()
     {
+        // The start screen's pictures are read while the game data loads.
+        Assets.Prefetch(StartScreen.PictureNames());
         try
         {
             _ = DataManager.Instance;

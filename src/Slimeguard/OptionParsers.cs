@@ -14,21 +14,29 @@ internal static class OptionParsers
         where T : struct, INumber<T>
     {
         var token = result.Tokens.Count > 0 ? result.Tokens[^1].Value : string.Empty;
-        if (!T.TryParse(token, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        bool whole = typeof(T) == typeof(int) || typeof(T) == typeof(long);
+        string kind = whole ? "a whole number" : "a number";
+        if (!T.TryParse(token, whole ? NumberStyles.Integer : NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
             || (T.IsNaN(value) || T.IsInfinity(value)))
         {
-            result.AddError($"{option} takes a number, not '{token}'");
+            // A whole number too big for the option is out of its range rather than no number at all.
+            bool tooBig = whole && BigInteger.TryParse(token, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
+            result.AddError(tooBig ? RangeMessage(option, min, max, token) : $"{option} takes {kind}, not '{token}'");
             return null;
         }
 
         if (value < min || value > max)
         {
-            result.AddError(max == T.CreateSaturating(int.MaxValue)
-                ? $"{option} must be {min} or more, not {token}"
-                : $"{option} must be from {min} to {max}, not {token}");
+            result.AddError(RangeMessage(option, min, max, token));
             return null;
         }
 
         return value;
     }
+
+    private static string RangeMessage<T>(string option, T min, T max, string token)
+        where T : struct, INumber<T> =>
+        max == T.CreateSaturating(int.MaxValue) && min > T.CreateSaturating(int.MinValue)
+            ? $"{option} must be {min} or more, not {token}"
+            : $"{option} must be from {min} to {max}, not {token}";
 }

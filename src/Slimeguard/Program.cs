@@ -36,13 +36,13 @@ internal static class Program
         try
         {
             var parse = BuildCommand().Parse(args);
-            if (parse.Action is ParseErrorAction errors)
+            if (parse.Errors.Count > 0)
             {
-                // The errors alone, not the whole help page under them.
-                errors.ShowHelp = false;
-                int code = parse.Invoke();
+                // The mistakes alone, each naming its option and what it wants, not the whole help page.
+                foreach (var line in OptionErrors.Lines(parse))
+                    Console.Error.WriteLine(line);
                 Console.Error.WriteLine("slimeguard --help lists the options.");
-                return code;
+                return ExitCodes.Failure;
             }
 
             return parse.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -149,6 +149,29 @@ public class NodeLifecycleTests
     }
 
     [Fact]
+    public void Arranging_children_puts_the_listed_ones_first_in_list_order_and_keeps_the_rest_after_them()
+    {
+        var crowd = new Node("Crowd");
+        var other = new Node("Elsewhere");
+        var nodes = Enumerable.Range(0, 6).Select(i => new Node($"M{i}", crowd)).ToList();
+        var stranger = new Node("Stranger", other).AddComponent<Probe>();
+        var marks = nodes.Select(n => n.AddComponent<Probe>()).ToList();
+
+        // M4, M1, M3 in that order (a stranger from another parent is left where it is), then M0, M2, M5 as they were.
+        crowd.ArrangeChildren(new[] { marks[4], stranger, marks[1], marks[3], marks[4] });
+
+        Assert.Equal(["M4", "M1", "M3", "M0", "M2", "M5"], crowd.Children.Select(n => n.Name));
+        Assert.Same(other, stranger.Node.Parent);
+        Assert.Single(other.Children);
+
+        // Arranging again in the order they stand changes nothing.
+        crowd.ArrangeChildren(new[] { marks[4], marks[1] });
+        Assert.Equal(["M4", "M1", "M3", "M0", "M2", "M5"], crowd.Children.Select(n => n.Name));
+        crowd.ArrangeChildren(marks);
+        Assert.Equal(["M0", "M1", "M2", "M3", "M4", "M5"], crowd.Children.Select(n => n.Name));
+    }
+
+    [Fact]
     public void Components_are_found_on_the_node_its_children_and_its_parents()
     {
         using var host = new HeadlessHost();

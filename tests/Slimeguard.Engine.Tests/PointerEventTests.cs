@@ -9,6 +9,36 @@ namespace Slimeguard.Engine.Tests;
 public class PointerEventTests
 {
     [Fact]
+    public void The_pointer_finds_what_becomes_hittable_in_a_tree_it_had_nothing_to_hit_in()
+    {
+        using var host = new HeadlessHost();
+        Node? crowd = null, elsewhere = null;
+        host.Start(scene =>
+        {
+            crowd = new Node("Crowd", scene.Root);
+            for (int i = 0; i < 3; i++)
+                TestNodes.Box($"Monster{i}", crowd, 500, 500).GetComponent<Picture>()!.RaycastTarget = false;
+            elsewhere = TestNodes.Box("Elsewhere", scene.Root, 100, 100);
+        });
+        var point = new Vector2(510, 510);
+        Assert.Empty(EventSystem.RaycastAll(point));
+
+        // A graphic turned hittable, a new hittable child, a hittable node moved in: each is found.
+        crowd!.GetChild(1).GetComponent<Picture>()!.RaycastTarget = true;
+        Assert.Equal([crowd.GetChild(1)], EventSystem.RaycastAll(point));
+        crowd.GetChild(1).GetComponent<Picture>()!.RaycastTarget = false;
+        Assert.Empty(EventSystem.RaycastAll(point));
+
+        var late = TestNodes.Box("Late", crowd.GetChild(0), 0, 0);
+        Assert.Equal([late], EventSystem.RaycastAll(point));
+        late.GetComponent<Picture>()!.RaycastTarget = false;
+
+        elsewhere!.SetParent(crowd.GetChild(2), keepWorldPosition: false);
+        elsewhere.LocalPosition = Vector2.Zero;
+        Assert.Equal([elsewhere], EventSystem.RaycastAll(point));
+    }
+
+    [Fact]
     public void The_topmost_node_gets_the_press_and_raycast_lists_topmost_first()
     {
         using var host = new HeadlessHost();

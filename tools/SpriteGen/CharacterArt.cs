@@ -19,5 +19,6 @@ internal static class CharacterArt
         GoldBatArt.Generate(output);
         TitleArt.Generate(output);
         CartoonArt.Generate(output);
+        DefeatArt.Generate(output);
     }
 }

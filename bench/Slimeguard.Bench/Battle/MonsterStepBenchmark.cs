@@ -9,7 +9,9 @@ namespace Slimeguard.Bench.Battle;
 
 /// <summary>
 /// One fixed step of a crowded battle: 60 live monsters spread along the road of stage map 1 move and are
-/// sorted into drawing order. The step should allocate nothing (see the Allocated column).
+/// sorted into drawing order. The step should allocate nothing (see the Allocated column). Every
+/// iteration starts from the full crowd, spread over the first half of the road, and the setup checks
+/// that a whole invocation keeps it: a crowd that thinned out would time a shorter list.
 /// </summary>
 [MemoryDiagnoser]
 public class MonsterStepBenchmark
@@ -42,19 +44,30 @@ public class MonsterStepBenchmark
         });
         if (!map.MapLoad("Map/map_1", StageMapInfo.Grass))
             throw new InvalidOperationException("Map/map_1 did not load");
-        for (int i = 0; i < MonsterCount; i++)
-            _manager.SpawnMonster(Monster.Monster_1);
+        Spread();
+        Step();
+        if (MonsterManager.Monsters.Count != MonsterCount)
+        {
+            throw new InvalidOperationException(
+                $"{MonsterManager.Monsters.Count} of {MonsterCount} monsters are left after {StepsPerInvoke} steps; the benchmark would time a thinner crowd");
+        }
     }
 
-    /// <summary>Spreads the monsters along the whole road again, so every run sorts the same crowd.</summary>
+    /// <summary>Brings the crowd back to full and spreads it along the first half of the road, so every run steps the same crowd.</summary>
     [IterationSetup]
     public void Spread()
     {
+        while (MonsterManager.Monsters.Count < MonsterCount)
+        {
+            if (_manager.SpawnMonster(Monster.Monster_1) is null)
+                throw new InvalidOperationException("The monster pool gave no monster");
+        }
+
         int cells = StageMap.PathList.Count - 1;
         for (int i = 0; i < MonsterManager.Monsters.Count; i++)
         {
             MonsterObj monster = MonsterManager.Monsters[i];
-            float along = (i * 7919 % MonsterCount) / (float)MonsterCount * (cells - 1);
+            float along = (i * 7919 % MonsterCount) / (float)MonsterCount * (cells - 1) / 2f;
             monster.move_index = (int)along;
             monster.move_deltatime = along - monster.move_index;
         }

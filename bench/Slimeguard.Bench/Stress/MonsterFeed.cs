@@ -6,7 +6,7 @@ namespace Slimeguard.Bench.Stress;
 /// <summary>
 /// Keeps a load's monsters on the road: tops the field up to <see cref="StressLoad.LiveMonsters"/> from
 /// the wave queue, refilled with the stage's kinds whenever it runs dry, so the stage never ends; and
-/// repairs the house to full, so it never falls. During the first <see cref="SpreadFrames"/> frames one
+/// repairs the house to full and beyond what the whole crowd could take from it, so it never falls. During the first <see cref="SpreadFrames"/> frames one
 /// monster comes every few frames, so the first crowd spreads along the road. A load without a monster
 /// count is left to the stage flow.
 /// </summary>
@@ -23,10 +23,14 @@ public sealed class MonsterFeed(StressLoad load, MonsterManager monsters)
         int frame = _frames++;
         if (!load.KeepsMonstersAlive || StageMap._mapData is null)
             return 0;
-        GameSystemManager.Hp = GameSystemManager.GetMaxHP();
+        // Full, with room for every live monster reaching the house within one frame (a boss takes 100):
+        // a large crowd arrives several at a step.
+        GameSystemManager.Hp = GameSystemManager.GetMaxHP() + load.LiveMonsters * 100f;
 
         bool spreading = frame < SpreadFrames;
-        if (spreading && frame % (SpreadFrames / load.LiveMonsters) != 0)
+        // More monsters than spreading frames: one every frame, the rest after the spread.
+        int spacing = Math.Max(1, SpreadFrames / load.LiveMonsters);
+        if (spreading && frame % spacing != 0)
             return 0;
         int spawned = 0;
         while (MonsterManager.Monsters.Count < load.LiveMonsters)

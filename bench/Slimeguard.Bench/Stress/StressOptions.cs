@@ -6,9 +6,10 @@ namespace Slimeguard.Bench.Stress;
 public sealed record StressOptions(StressLoad Load, int Frames, int WarmupFrames, int Seed, bool Types, bool Costs, bool ClosePopUps)
 {
     public const string Usage =
-        "stress [--load stress|stage1|crowd] [--frames N] [--warmup N] [--seed N] [--leave-popups] [--no-types] [--no-costs]\n" +
+        "stress [--load stress|stage1|crowd] [--monsters N] [--frames N] [--warmup N] [--seed N] [--leave-popups] [--no-types] [--no-costs]\n" +
         "  --load     the battle to measure (default stress: stage 250, 60 monsters, 12 + 20 slimes, x4;\n" +
         "             crowd: the same with 1,000 slimes in the rooms)\n" +
+        "  --monsters live monsters kept on the road (default: the load's own, 60 for stress; 1 to 2000)\n" +
         "  --frames   measured frames of 1/60 s (default 6000)\n" +
         "  --warmup   frames run before measuring (default 6000: the first crowd spreads in the first 600, and the\n" +
         "             runtime needs about that long to finish compiling the battle's code at its best)\n" +
@@ -23,6 +24,7 @@ public sealed record StressOptions(StressLoad Load, int Frames, int WarmupFrames
     {
         var options = new StressOptions(StressLoad.Stress, 6000, 6000, 250, Types: true, Costs: true, ClosePopUps: true);
         error = null;
+        int? liveMonsters = null;
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -38,6 +40,15 @@ public sealed record StressOptions(StressLoad Load, int Frames, int WarmupFrames
                         return null;
                     }
                     options = options with { Load = load };
+                    break;
+                case "--monsters":
+                    string? count = Next();
+                    if (!int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int monsters) || monsters is < 1 or > 2000)
+                    {
+                        error = $"--monsters takes a whole number from 1 to 2000, not '{count}'";
+                        return null;
+                    }
+                    liveMonsters = monsters;
                     break;
                 case "--frames" or "--warmup" or "--seed":
                     string? text = Next();
@@ -67,6 +78,6 @@ public sealed record StressOptions(StressLoad Load, int Frames, int WarmupFrames
                     return null;
             }
         }
-        return options;
+        return liveMonsters is { } live ? options with { Load = options.Load with { LiveMonsters = live } } : options;
     }
 }

@@ -16,6 +16,11 @@ internal static unsafe class WindowLibraryGuard
     // What raylib logs when GLFW did not start; the next thing it does is dereference the missing window.
     private const string GlfwFailed = "Failed to initialize GLFW";
 
+    // The start attempt this process is, carried across restarts.
+    private const string AttemptVariable = "SLIMEGUARD_WINDOW_ATTEMPT";
+    private const int WindowAttempts = 3;
+    private static readonly TimeSpan RestartDelay = TimeSpan.FromMilliseconds(300);
+
     private static bool s_logInstalled;
     private static bool s_displayLostInstalled;
     private static string? s_lastGlfwError;
@@ -49,6 +54,15 @@ internal static unsafe class WindowLibraryGuard
             ? $"{DisplayCheck.NoDisplayMessage} (the window library could not reach the display)"
             : $"{DisplayCheck.NoDisplayMessage} (the window library could not reach the display: {lastError})";
 
+    /// <summary>
+    /// The window library's messages the game reports in its own words: a sound device that would not
+    /// start is one line from the audio device ("No sound device could be opened..."), not two.
+    /// </summary>
+    internal static bool SaidByTheGame(string text) =>
+        text.StartsWith("AUDIO: Failed to initialize", StringComparison.Ordinal)
+        || text.StartsWith("AUDIO: Failed to start playback device", StringComparison.Ordinal)
+        || text.StartsWith("AUDIO: Failed to create mutex", StringComparison.Ordinal);
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLog(int level, sbyte* format, sbyte* args)
     {
@@ -64,13 +78,18 @@ internal static unsafe class WindowLibraryGuard
 
         if (text.Contains(GlfwFailed, StringComparison.Ordinal))
         {
-            End(StartFailureMessage(s_lastGlfwError));
+            TryAgainOrEnd();
             return;
         }
 
         if (text.StartsWith("GLFW: Error", StringComparison.Ordinal))
         {
             s_lastGlfwError = text[(text.IndexOf("Description:", StringComparison.Ordinal) is int at and >= 0 ? at + "Description:".Length : 0)..].Trim();
+        }
+
+        if (SaidByTheGame(text))
+        {
+            return;
         }
 
         if (level >= (int)TraceLogLevel.Error)
@@ -89,6 +108,28 @@ internal static unsafe class WindowLibraryGuard
         // Xlib ends the process when this returns; say why first, with the game's exit code.
         End($"Slimeguard lost its display {Environment.GetEnvironmentVariable("DISPLAY")}: the X server went away or stopped answering");
         return 0;
+    }
+
+    // A display that refused the window library for a moment (a busy virtual display) usually takes
+    // the next try: the process starts again, up to three times in all, before giving up.
+    private static void TryAgainOrEnd()
+    {
+        int attempt = int.TryParse(Environment.GetEnvironmentVariable(AttemptVariable), out int n) ? n : 1;
+        if (OperatingSystem.IsLinux() && attempt < WindowAttempts)
+        {
+            Console.Error.WriteLine($"The window library could not reach the display ({s_lastGlfwError ?? "no reason given"}); starting again ({attempt + 1} of {WindowAttempts}).");
+            Thread.Sleep(RestartDelay);
+            try
+            {
+                ProcessRestart.Restart(AttemptVariable, (attempt + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException)
+            {
+                // No restart here: the plain ending below.
+            }
+        }
+
+        End(StartFailureMessage(s_lastGlfwError));
     }
 
     private static void End(string message)

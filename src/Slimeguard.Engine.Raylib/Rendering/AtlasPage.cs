@@ -19,24 +19,27 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     private readonly SkylinePacker _packer;
 
-    private AtlasPage(uint textureId, int size)
+    private AtlasPage(uint textureId, int width, int height)
     {
         TextureId = textureId;
-        Size = size;
-        _packer = new SkylinePacker(size / Cell, size / Cell);
+        Width = width;
+        Height = height;
+        _packer = new SkylinePacker(width / Cell, height / Cell);
     }
 
     public uint TextureId { get; }
 
-    /// <summary>Width and height in pixels.</summary>
-    public int Size { get; }
+    /// <summary>Size in pixels (powers of two).</summary>
+    public int Width { get; }
+
+    public int Height { get; }
 
     /// <summary>Texture coordinates of a plain white spot, for fills drawn without a picture.</summary>
     public float WhiteU { get; private set; }
 
     public float WhiteV { get; private set; }
 
-    public static AtlasPage Create(int size)
+    public static AtlasPage Create(int width, int height)
     {
         uint id;
         Gl.GenTextures(1, &id);
@@ -44,7 +47,7 @@ internal sealed unsafe class AtlasPage : IDisposable
         for (int level = 0; level < MipLevels; level++)
         {
             // Left undefined: only filled slots are ever sampled.
-            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, size >> level, size >> level, 0, Gl.Rgba, Gl.UnsignedByte, null);
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width >> level, height >> level, 0, Gl.Rgba, Gl.UnsignedByte, null);
         }
 
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureBaseLevel, 0);
@@ -55,7 +58,7 @@ internal sealed unsafe class AtlasPage : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, Gl.ClampToEdge);
         Gl.BindTexture(Gl.Texture2D, 0);
 
-        var page = new AtlasPage(id, size);
+        var page = new AtlasPage(id, width, height);
         var white = new byte[Cell * Cell * 4];
         white.AsSpan().Fill(255);
         if (!page.TryReserve(Cell, Cell, out int x, out int y))
@@ -63,9 +66,9 @@ internal sealed unsafe class AtlasPage : IDisposable
             throw new InvalidOperationException("An empty atlas page has no room for its white spot");
         }
 
-        page.Upload(x, y, Cell, Cell, white);
-        page.WhiteU = (x + Cell / 2f) / size;
-        page.WhiteV = (y + Cell / 2f) / size;
+        page.Upload(x, y, Cell, Cell, MipChain(white, Cell, Cell));
+        page.WhiteU = (x + Cell / 2f) / width;
+        page.WhiteV = (y + Cell / 2f) / height;
         return page;
     }
 
@@ -78,26 +81,29 @@ internal sealed unsafe class AtlasPage : IDisposable
         return placed;
     }
 
-    /// <summary>Writes a slot's premultiplied RGBA pixels (rows from the top) and its mipmap chain.</summary>
-    public void Upload(int x, int y, int width, int height, byte[] pixels)
+    /// <summary>A slot's premultiplied RGBA pixels (rows from the top) and its smaller levels, one per mipmap level.</summary>
+    public static byte[][] MipChain(byte[] pixels, int width, int height)
+    {
+        var levels = new byte[MipLevels][];
+        levels[0] = pixels;
+        for (int k = 1; k < MipLevels; k++)
+        {
+            levels[k] = Halve(levels[k - 1], width >> (k - 1), height >> (k - 1));
+        }
+
+        return levels;
+    }
+
+    /// <summary>Writes a slot's mipmap chain (see <see cref="MipChain"/>) at its place on the page.</summary>
+    public void Upload(int x, int y, int width, int height, byte[][] levels)
     {
         Gl.BindTexture(Gl.Texture2D, TextureId);
         Gl.PixelStorei(Gl.UnpackAlignment, 4);
-        byte[] level = pixels;
-        int w = width;
-        int h = height;
         for (int k = 0; k < MipLevels; k++)
         {
-            fixed (byte* data = level)
+            fixed (byte* data = levels[k])
             {
-                Gl.TexSubImage2D(Gl.Texture2D, k, x >> k, y >> k, w, h, Gl.Rgba, Gl.UnsignedByte, data);
-            }
-
-            if (k + 1 < MipLevels)
-            {
-                level = Halve(level, w, h);
-                w /= 2;
-                h /= 2;
+                Gl.TexSubImage2D(Gl.Texture2D, k, x >> k, y >> k, width >> k, height >> k, Gl.Rgba, Gl.UnsignedByte, data);
             }
         }
 

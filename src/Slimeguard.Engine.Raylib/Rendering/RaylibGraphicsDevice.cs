@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 using Slimeguard.Engine.Platform;
 using Slimeguard.Engine.Raylib.Text;
@@ -10,12 +11,15 @@ namespace Slimeguard.Engine.Raylib.Rendering;
 /// spot of the page already bound. Where the frame lands (the reference screen's render texture or the
 /// window itself) is set by <see cref="RaylibPlatform"/> for each frame through <see cref="Frame"/>.
 /// </summary>
-internal sealed class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
+internal sealed class RaylibGraphicsDevice : IGraphicsDevice, DrawList.IDrawTarget, IDisposable
 {
     private readonly List<Texture2D> _ownTextures = [];
+    private readonly ConcurrentDictionary<string, Task<DecodedPicture>> _prefetched = new(StringComparer.Ordinal);
     private readonly TextureAtlas _atlas;
     private readonly TextRenderer _text;
     private bool _clipped;
+    private DrawList _recording = new();
+    private DrawList _shown = new();
 
     public RaylibGraphicsDevice(TrueTypeFont font)
     {
@@ -34,6 +38,60 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 
     public ITexture LoadTexture(string name, string path)
     {
+        DecodedPicture picture;
+        if (_prefetched.TryRemove(path, out var pending))
+        {
+            try
+            {
+                picture = pending.GetAwaiter().GetResult();
+            }
+            catch (Exception e) when (e is not AssetException)
+            {
+                throw new AssetException($"Unreadable picture {name}: {path} ({e.Message})", e);
+            }
+        }
+        else
+        {
+            picture = Decode(name, path, _atlas);
+        }
+
+        if (picture.Entry is { } entry)
+        {
+            return new RaylibTexture(name, entry.Width, entry.Height, _atlas.Place(entry));
+        }
+
+        // Too large to share a page: a texture of its own, its mipmaps averaged before upload.
+        var image = picture.Image;
+        try
+        {
+            var texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
+            Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            _ownTextures.Add(texture);
+            return new RaylibTexture(name, image.Width, image.Height, new AtlasRegion(texture.Id, 0f, 0f, 1f, 1f), texture);
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>Decodes the picture on a worker thread; <see cref="LoadTexture"/> then only uploads it.</summary>
+    public void Prefetch(string name, string path)
+    {
+        if (File.Exists(path))
+        {
+            _prefetched.GetOrAdd(path, _ => Task.Run(() => Decode(name, path, _atlas)));
+        }
+    }
+
+    /// <summary>
+    /// Everything a picture needs before upload, none of it touching the graphics context: reading the
+    /// PNG, premultiplying, and either its atlas slot with mipmaps or, for a picture too large for a page,
+    /// its own mipmaps.
+    /// </summary>
+    private static DecodedPicture Decode(string name, string path, TextureAtlas atlas)
+    {
         if (!File.Exists(path))
         {
             throw new AssetException($"Missing picture {name}: {path}");
@@ -45,32 +103,23 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
             throw new AssetException($"Unreadable picture {name}: {path}");
         }
 
+        // Premultiplied alpha: bilinear filtering and mipmaps then blend edges towards transparent, not
+        // towards the (black) colour of the transparent pixels, so outlines never get a dark fringe.
+        Raylib_cs.Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib_cs.Raylib.ImageAlphaPremultiply(ref image);
+        if (!atlas.Takes(image.Width, image.Height))
+        {
+            Raylib_cs.Raylib.ImageMipmaps(ref image);
+            return new DecodedPicture(null, image);
+        }
+
         try
         {
-            // Premultiplied alpha: bilinear filtering and mipmaps then blend edges towards transparent, not
-            // towards the (black) colour of the transparent pixels, so outlines never get a dark fringe.
-            Raylib_cs.Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            Raylib_cs.Raylib.ImageAlphaPremultiply(ref image);
-            int w = image.Width;
-            int h = image.Height;
-            if (_atlas.Takes(w, h))
+            unsafe
             {
-                AtlasRegion region;
-                unsafe
-                {
-                    region = _atlas.Add(new ReadOnlySpan<byte>(image.Data, w * h * 4), w, h, repeatEdges: true)!.Value;
-                }
-
-                return new RaylibTexture(name, w, h, region);
+                var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+                return new DecodedPicture(TextureAtlas.Prepare(pixels, image.Width, image.Height, repeatEdges: true), default);
             }
-
-            // Too large to share a page: a texture of its own, its mipmaps averaged before upload.
-            Raylib_cs.Raylib.ImageMipmaps(ref image);
-            var texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
-            Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            _ownTextures.Add(texture);
-            return new RaylibTexture(name, w, h, new AtlasRegion(texture.Id, 0f, 0f, 1f, 1f), texture);
         }
         finally
         {
@@ -78,7 +127,43 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         }
     }
 
-    public void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices)
+    /// <summary>A picture ready for upload: an atlas entry, or an image (with mipmaps) for a texture of its own.</summary>
+    private readonly record struct DecodedPicture(AtlasEntry? Entry, Image Image);
+
+    /// <summary>True when the frame recorded since <see cref="BeginRecording"/> differs from the one on the screen.</summary>
+    public bool FrameChanged => !_recording.SameAs(_shown);
+
+    /// <summary>Starts a frame: the scene's drawing is kept until <see cref="Replay"/> or <see cref="KeepShown"/>.</summary>
+    public void BeginRecording() => _recording.Clear();
+
+    /// <summary>Sends the recorded frame to the GPU; it becomes the frame on the screen.</summary>
+    public void Replay()
+    {
+        Counter.BeginFrame();
+        _recording.Replay(this);
+        EndClip();
+        Counter.EndFrame();
+        (_shown, _recording) = (_recording, _shown);
+    }
+
+    /// <summary>Drops the recorded frame: it is the same as the one on the screen.</summary>
+    public void KeepShown()
+    {
+        Counter.BeginFrame();
+        Counter.EndFrame();
+    }
+
+    public void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices) => _recording.AddTriangles(texture, vertices);
+
+    public void DrawTextLine(string text, float x, float top, float fontSize, Color color) => _recording.AddText(text, x, top, fontSize, color);
+
+    public void SetClip(RectF? area) => _recording.AddClip(area);
+
+    void DrawList.IDrawTarget.Text(string text, float x, float top, float fontSize, Color color) => _text.Draw(text, x, top, fontSize, color);
+
+    void DrawList.IDrawTarget.Clip(RectF? area) => Clip(area);
+
+    void DrawList.IDrawTarget.Triangles(ITexture? texture, ReadOnlySpan<Vertex> vertices)
     {
         AtlasRegion region;
         switch (texture)
@@ -98,14 +183,11 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         TriangleEmitter.Draw(region, vertices);
     }
 
-    public void DrawTextLine(string text, float x, float top, float fontSize, Color color) =>
-        _text.Draw(text, x, top, fontSize, color);
-
     public float MeasureText(string text, float fontSize) => _text.Layout.Measure(text, fontSize);
 
     public float LineHeight(float fontSize) => _text.Layout.LineHeight(fontSize);
 
-    public void SetClip(RectF? area)
+    private void Clip(RectF? area)
     {
         if (area is not { } r)
         {
@@ -138,6 +220,23 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
+        // Pictures read ahead but never asked for.
+        foreach (var pending in _prefetched.Values)
+        {
+            try
+            {
+                if (pending.GetAwaiter().GetResult() is { Entry: null } picture)
+                {
+                    Raylib_cs.Raylib.UnloadImage(picture.Image);
+                }
+            }
+            catch (Exception e) when (e is AssetException or IOException)
+            {
+                // Never asked for, so nobody needs to hear about it.
+            }
+        }
+
+        _prefetched.Clear();
         foreach (var texture in _ownTextures)
         {
             Raylib_cs.Raylib.UnloadTexture(texture);

@@ -13,30 +13,40 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>Border around every entry, in pixels.</summary>
     public const int Padding = 8;
 
-    /// <summary>The side of a page, when the graphics driver allows it.</summary>
-    public const int PreferredPageSize = 4096;
+    /// <summary>
+    /// A page's size when the graphics driver allows it: twice as wide as tall, room for every picture and
+    /// glyph one battle frame draws, so that frame binds one texture.
+    /// </summary>
+    public const int PreferredPageWidth = 8192;
+
+    public const int PreferredPageHeight = 4096;
 
     private readonly List<AtlasPage> _pages = [];
 
-    public TextureAtlas(int pageSize)
+    public TextureAtlas(int pageWidth, int pageHeight)
     {
-        PageSize = pageSize;
+        PageWidth = pageWidth;
+        PageHeight = pageHeight;
     }
 
-    /// <summary>A page side the driver supports: <see cref="PreferredPageSize"/> or its largest texture.</summary>
+    /// <summary>Pages of <see cref="PreferredPageWidth"/> x <see cref="PreferredPageHeight"/>, or as large as the driver's textures go.</summary>
     public static TextureAtlas ForDriver()
     {
         int largest = Gl.GetInteger(Gl.MaxTextureSize);
-        int size = PreferredPageSize;
-        while (size > 1024 && size > largest)
+        int width = PreferredPageWidth;
+        int height = PreferredPageHeight;
+        while (width > 1024 && width > largest)
         {
-            size /= 2;
+            width /= 2;
         }
 
-        return new TextureAtlas(size);
+        height = Math.Min(height, width);
+        return new TextureAtlas(width, height);
     }
 
-    public int PageSize { get; }
+    public int PageWidth { get; }
+
+    public int PageHeight { get; }
 
     public int PageCount => _pages.Count;
 
@@ -55,13 +65,18 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     /// <summary>
-    /// Whether a picture of this size shares a page: its slot must take no more than a twelfth of one,
-    /// so a full-screen backdrop or a cartoon panel does not crowd out the small pictures drawn every frame.
+    /// Whether a picture of this size shares a page: its slot must take no more than a twelfth of a square
+    /// of the page's height, so a full-screen backdrop does not crowd out the small pictures drawn every frame.
     /// </summary>
     public bool Takes(int width, int height)
     {
+        if (width <= 0 || height <= 0)
+        {
+            return false;
+        }
+
         long slot = (long)SlotSide(width) * SlotSide(height);
-        return slot * 12 <= (long)PageSize * PageSize;
+        return slot * 12 <= (long)PageHeight * PageHeight;
     }
 
     /// <summary>
@@ -69,46 +84,55 @@ internal sealed class TextureAtlas : IDisposable
     /// the border repeats the outermost pixels, as a texture clamped at its edges would; otherwise it
     /// stays transparent. Null when the picture is too large to share a page.
     /// </summary>
-    public AtlasRegion? Add(ReadOnlySpan<byte> pixels, int width, int height, bool repeatEdges)
-    {
-        if (width <= 0 || height <= 0 || !Takes(width, height))
-        {
-            return null;
-        }
+    public AtlasRegion? Add(ReadOnlySpan<byte> pixels, int width, int height, bool repeatEdges) =>
+        Takes(width, height) ? Place(Prepare(pixels, width, height, repeatEdges)) : null;
 
+    /// <summary>
+    /// The slot of an entry with its mipmaps, ready to be placed: all the work that needs no graphics
+    /// context, so it can be done away from the thread that draws.
+    /// </summary>
+    public static AtlasEntry Prepare(ReadOnlySpan<byte> pixels, int width, int height, bool repeatEdges)
+    {
         int slotW = SlotSide(width);
         int slotH = SlotSide(height);
         byte[] slot = BuildSlot(pixels, width, height, slotW, slotH, repeatEdges);
+        return new AtlasEntry(width, height, slotW, slotH, AtlasPage.MipChain(slot, slotW, slotH));
+    }
+
+    /// <summary>Puts a prepared entry on the first page with room for it (a new page when none has).</summary>
+    public AtlasRegion Place(AtlasEntry entry)
+    {
         foreach (var candidate in _pages)
         {
-            if (candidate.TryReserve(slotW, slotH, out int px, out int py))
+            if (candidate.TryReserve(entry.SlotWidth, entry.SlotHeight, out int px, out int py))
             {
-                return Place(candidate, px, py);
+                return Upload(candidate, px, py);
             }
         }
 
         var page = NewPage();
-        if (!page.TryReserve(slotW, slotH, out int x, out int y))
+        if (!page.TryReserve(entry.SlotWidth, entry.SlotHeight, out int x, out int y))
         {
-            throw new InvalidOperationException($"A picture of {width} x {height} pixels does not fit an empty atlas page");
+            throw new InvalidOperationException($"A picture of {entry.Width} x {entry.Height} pixels does not fit an empty atlas page");
         }
 
-        return Place(page, x, y);
+        return Upload(page, x, y);
 
-        AtlasRegion Place(AtlasPage page, int x, int y)
+        AtlasRegion Upload(AtlasPage page, int x, int y)
         {
-            page.Upload(x, y, slotW, slotH, slot);
-            float size = page.Size;
+            page.Upload(x, y, entry.SlotWidth, entry.SlotHeight, entry.Levels);
+            float w = page.Width;
+            float h = page.Height;
             return new AtlasRegion(
                 page.TextureId,
-                (x + Padding) / size,
-                (y + Padding) / size,
-                (x + Padding + width) / size,
-                (y + Padding + height) / size);
+                (x + Padding) / w,
+                (y + Padding) / h,
+                (x + Padding + entry.Width) / w,
+                (y + Padding + entry.Height) / h);
         }
     }
 
-    private static int SlotSide(int side) => (side + 2 * Padding + AtlasPage.Cell - 1) / AtlasPage.Cell * AtlasPage.Cell;
+    public static int SlotSide(int side) => (side + 2 * Padding + AtlasPage.Cell - 1) / AtlasPage.Cell * AtlasPage.Cell;
 
     /// <summary>The slot's pixels: the picture at (Padding, Padding), its border repeated or empty around it.</summary>
     public static byte[] BuildSlot(ReadOnlySpan<byte> pixels, int width, int height, int slotW, int slotH, bool repeatEdges)
@@ -149,7 +173,7 @@ internal sealed class TextureAtlas : IDisposable
 
     private AtlasPage NewPage()
     {
-        var page = AtlasPage.Create(PageSize);
+        var page = AtlasPage.Create(PageWidth, PageHeight);
         _pages.Add(page);
         return page;
     }
@@ -164,6 +188,9 @@ internal sealed class TextureAtlas : IDisposable
         _pages.Clear();
     }
 }
+
+/// <summary>An entry's slot and its mipmap levels, prepared for <see cref="TextureAtlas.Place"/>.</summary>
+internal sealed record AtlasEntry(int Width, int Height, int SlotWidth, int SlotHeight, byte[][] Levels);
 
 /// <summary>Where an entry lies on its page, in texture coordinates (v = 0 at the top of the page).</summary>
 internal readonly record struct AtlasRegion(uint TextureId, float U0, float V0, float U1, float V1);

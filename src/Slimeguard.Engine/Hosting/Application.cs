@@ -39,6 +39,9 @@ public static class Application
         remove => EngineContext.Current.FocusChanged -= value;
     }
 
+    /// <summary>The window's size, position and full-screen switch; null on a platform without such a window.</summary>
+    public static IWindowMode? Window => EngineContext.Current.Platform as IWindowMode;
+
     /// <summary>
     /// The game's own state for this run, carried by the current engine context: making a loop current
     /// makes its game state current with it, and a new loop carries on the state of the one before.
@@ -47,6 +50,40 @@ public static class Application
     {
         get => EngineContext.Current.GameState;
         set => EngineContext.Current.GameState = value;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="gameState"/> the game state of the current run. The run of a game loop takes
+    /// it (the loop made current last, as the window and the tools have it); a flow with no loop of its
+    /// own gets a run of its own for it (carrying the random source and the assets folder), so flows
+    /// that started from the same one never share their state.
+    /// </summary>
+    public static void UseGameState(object? gameState)
+    {
+        var current = EngineContext.Current;
+        if (current.Platform is not null)
+        {
+            current.GameState = gameState;
+            return;
+        }
+
+        BeginOwnRun(gameState);
+    }
+
+    /// <summary>
+    /// Gives this flow a run of its own, with no loop, carrying <paramref name="gameState"/>, the random
+    /// source and the assets folder of the current one; the current run itself is left as it is.
+    /// </summary>
+    public static void BeginOwnRun(object? gameState)
+    {
+        var current = EngineContext.Current;
+        var own = new EngineContext(null, current) { GameState = gameState };
+        if (current.Assets.GivenRoot is { } root)
+        {
+            own.Assets.Root = root;
+        }
+
+        EngineContext.Install(own);
     }
 
     /// <summary>Ends the application after the current frame.</summary>

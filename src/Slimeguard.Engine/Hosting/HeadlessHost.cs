@@ -33,6 +33,9 @@ public sealed class HeadlessHost : IDisposable
 
     public HeadlessInputDevice Input => Platform.Input;
 
+    /// <summary>Whether frames are drawn (into the headless device's record); off for runs nobody looks at.</summary>
+    public bool Draws { get; set; } = true;
+
     /// <summary>Unscaled seconds per frame.</summary>
     public double FrameTime { get; set; }
 
@@ -60,7 +63,7 @@ public sealed class HeadlessHost : IDisposable
     {
         Loop.MakeCurrent();
         Platform.Advance(seconds);
-        Loop.RunFrame(seconds);
+        Loop.RunFrame(seconds, Draws);
     }
 
     public void RunFrames(int frames)

@@ -61,7 +61,7 @@ internal sealed class Raycaster
 
     private static void Walk(Node node, Vector2 point, RectF? clip, List<Node> results)
     {
-        if (!node.ActiveInHierarchy)
+        if (!node.ActiveInHierarchy || !node.HasHitTargets)
         {
             return;
         }

@@ -21,6 +21,7 @@ public sealed partial class Node
         var component = new T();
         component.Attach(this);
         _components.Add(component);
+        ForgetHitTargets();
         configure?.Invoke(component);
         component.SyncState();
         return component;
@@ -37,7 +38,11 @@ public sealed partial class Node
         component.QueueRemoval();
     }
 
-    internal void DetachComponent(Component component) => _components.Remove(component);
+    internal void DetachComponent(Component component)
+    {
+        _components.Remove(component);
+        ForgetHitTargets();
+    }
 
     /// <summary>The first component of type T (a class or an interface) on this node.</summary>
     public T? GetComponent<T>()

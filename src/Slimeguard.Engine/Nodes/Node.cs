@@ -22,6 +22,16 @@ public sealed partial class Node
     private bool _activeInHierarchy;
     private Scene? _rootOf;
 
+    // Whether this tree (shown or not) holds a graphic the pointer can hit, and whether that answer is
+    // known; an unknown answer above a known one never happens (see ForgetHitTargets).
+    private bool _hasHitTargets;
+    private bool _hitTargetsKnown;
+
+    // ArrangeChildren's scratch list and pass number, and the pass that last placed this node.
+    private List<Node>? _arranged;
+    private int _arrangeStamp;
+    private int _arrangedIn;
+
     public Node(string name, Node? parent = null)
     {
         Name = name;
@@ -155,8 +165,10 @@ public sealed partial class Node
 
         var world = keepWorldPosition ? WorldPosition : default;
         _parent?._children.Remove(this);
+        _parent?.ForgetHitTargets();
         _parent = parent;
         parent?._children.Add(this);
+        parent?.ForgetHitTargets();
         MarkWorldDirty();
         if (keepWorldPosition)
         {
@@ -179,6 +191,98 @@ public sealed partial class Node
         var siblings = _parent._children;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
+    /// <summary>
+    /// Puts the nodes of <paramref name="order"/> that are children of this node first, in the list's order,
+    /// and the other children after them in their present order: the whole re-sort of a crowd that changes
+    /// its drawing order every step in one pass, where moving each node would remove and insert it.
+    /// </summary>
+    public void ArrangeChildren<T>(IReadOnlyList<T> order)
+        where T : Component
+    {
+        var children = _children;
+        var at = 0;
+        var inOrder = true;
+        for (var i = 0; i < order.Count && inOrder; i++)
+        {
+            var node = order[i].Node;
+            if (node._parent == this)
+            {
+                inOrder = at < children.Count && children[at] == node;
+                at++;
+            }
+        }
+
+        if (inOrder)
+        {
+            return;
+        }
+
+        var arranged = _arranged ??= [];
+        arranged.Clear();
+        _arrangeStamp++;
+        for (var i = 0; i < order.Count; i++)
+        {
+            var node = order[i].Node;
+            if (node._parent == this && node._arrangedIn != _arrangeStamp)
+            {
+                node._arrangedIn = _arrangeStamp;
+                arranged.Add(node);
+            }
+        }
+
+        foreach (var child in children)
+        {
+            if (child._arrangedIn != _arrangeStamp)
+            {
+                arranged.Add(child);
+            }
+        }
+
+        children.Clear();
+        children.AddRange(arranged);
+        arranged.Clear();
+    }
+
+    /// <summary>
+    /// True when this node or any node under it, shown or hidden, has a graphic the pointer can hit. The
+    /// pointer's search skips trees without one (a crowd of monsters, effects), so its cost follows what
+    /// can be touched rather than everything on the screen. Kept until the tree's graphics or children change.
+    /// </summary>
+    internal bool HasHitTargets
+    {
+        get
+        {
+            if (!_hitTargetsKnown)
+            {
+                var found = false;
+                foreach (var component in _components)
+                {
+                    found |= component is UI.Graphic { RaycastTarget: true };
+                }
+
+                foreach (var child in _children)
+                {
+                    // Every child is asked, so each has a known answer under this known one.
+                    found |= child.HasHitTargets;
+                }
+
+                _hasHitTargets = found;
+                _hitTargetsKnown = true;
+            }
+
+            return _hasHitTargets;
+        }
+    }
+
+    /// <summary>The tree's hit targets may have changed: this node's answer and its parents' are asked again.</summary>
+    internal void ForgetHitTargets()
+    {
+        for (var n = this; n != null && n._hitTargetsKnown; n = n._parent)
+        {
+            n._hitTargetsKnown = false;
+        }
     }
 
     /// <summary>Draws the node over all its siblings ("bring to front").</summary>

@@ -10,6 +10,15 @@ public interface IGraphicsDevice
     /// <summary>Loads a PNG. Throws <see cref="AssetException"/> naming the file when it is missing or unreadable.</summary>
     ITexture LoadTexture(string name, string path);
 
+    /// <summary>
+    /// Starts reading a PNG that <see cref="LoadTexture"/> will soon be asked for, so a renderer that can
+    /// decode away from the drawing thread does so meanwhile. Problems with the file are left for
+    /// LoadTexture to report. Renderers that cannot do it ahead ignore it.
+    /// </summary>
+    void Prefetch(string name, string path)
+    {
+    }
+
     /// <summary>Draws a triangle list (three vertices per triangle); a null texture fills with the vertex colours.</summary>
     void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices);
 

@@ -29,6 +29,9 @@ internal sealed class AssetLibrary
         }
     }
 
+    /// <summary>The folder given to <see cref="Root"/>, or null while it is left to be found.</summary>
+    internal string? GivenRoot => _root;
+
     /// <summary>
     /// assets/ beside the binaries (copied there by the build), else the nearest assets/ folder above the
     /// binaries or the working directory (running from a source checkout).
@@ -100,6 +103,22 @@ internal sealed class AssetLibrary
         sprite = new Sprite(graphics.LoadTexture(name, PathOf(name, ".png")));
         _sprites[name] = sprite;
         return sprite;
+    }
+
+    public void Prefetch(IEnumerable<string> names)
+    {
+        if (Graphics is not { } graphics)
+        {
+            return;
+        }
+
+        foreach (var name in names)
+        {
+            if (!_sprites.ContainsKey(name))
+            {
+                graphics.Prefetch(name, PathOf(name, ".png"));
+            }
+        }
     }
 
     public IAudioClip LoadClip(string name)

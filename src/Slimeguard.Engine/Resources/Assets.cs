@@ -32,6 +32,12 @@ public static class Assets
     /// <summary>A picture (PNG), cached: "Sprites/Slimes/Slime_1_0".</summary>
     public static Sprite LoadSprite(string name) => Library.LoadSprite(name);
 
+    /// <summary>
+    /// Starts reading pictures that will be loaded soon (a screen's pictures while a loading notice shows),
+    /// so their <see cref="LoadSprite"/> later finds them decoded. A missing file is reported by LoadSprite.
+    /// </summary>
+    public static void Prefetch(IEnumerable<string> names) => Library.Prefetch(names);
+
     /// <summary>A sound (WAV), cached: "Sound/SFX/Hit".</summary>
     public static IAudioClip LoadClip(string name) => Library.LoadClip(name);
 }

@@ -12,8 +12,27 @@ public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;
 
+    private bool _raycastTarget;
+
+    protected Graphic(bool raycastTarget)
+    {
+        _raycastTarget = raycastTarget;
+    }
+
     /// <summary>Whether the pointer hits this graphic's rectangle.</summary>
-    public abstract bool RaycastTarget { get; set; }
+    public bool RaycastTarget
+    {
+        get => _raycastTarget;
+        set
+        {
+            if (value != _raycastTarget)
+            {
+                _raycastTarget = value;
+                // The pointer's search skips trees with nothing to hit; this tree may have changed its answer.
+                Node?.ForgetHitTargets();
+            }
+        }
+    }
 
     /// <summary>A tint laid over <see cref="Color"/> by a controlling widget (a button's disabled look).</summary>
     public Color StateTint { get; set; } = Color.White;

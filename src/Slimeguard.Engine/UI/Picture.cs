@@ -16,7 +16,10 @@ public sealed class Picture : Graphic
 
     public Sprite? Sprite { get; set; }
 
-    public override bool RaycastTarget { get; set; } = true;
+    public Picture()
+        : base(raycastTarget: true)
+    {
+    }
 
     /// <summary>Draws the sprite at its own proportions, as large as fits, centred in the rectangle.</summary>
     public bool PreserveAspect { get; set; }

@@ -34,7 +34,10 @@ public sealed class Text : Graphic
     /// <summary>Outline thickness in reference units; 0 draws none.</summary>
     public float OutlineWidth { get; set; }
 
-    public override bool RaycastTarget { get; set; }
+    public Text()
+        : base(raycastTarget: false)
+    {
+    }
 
     internal override void Render(RenderContext context, in Matrix3x2 world)
     {

@@ -32,6 +32,7 @@ internal static class MapGenMode
         };
         var screenshot = new Option<string?>("--screenshot")
         {
+            Arity = ArgumentArity.ExactlyOne,
             Description = "With --frames: writes the last frame as a 1080 x 1920 PNG",
             HelpName = "FILE",
         };

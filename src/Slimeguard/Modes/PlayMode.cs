@@ -22,6 +22,7 @@ internal static class PlayMode
 
         var screenshot = new Option<string?>("--screenshot")
         {
+            Arity = ArgumentArity.ExactlyOne,
             Description = "With --frames: writes the last frame as a 1080 x 1920 PNG",
             HelpName = "FILE",
         };
@@ -83,7 +84,12 @@ internal static class PlayMode
         GameStartup.WriteSavesBehind();
         try
         {
-            return WindowRun.Run(StartScreen.SceneName, options.WindowScale, frames, screenshot, GameScreens.Prepare);
+            var window = new WindowMemory(() => DesktopOptions.Current.Window, placement =>
+            {
+                DesktopOptions.Current.Window = placement;
+                DesktopOptions.Save();
+            });
+            return WindowRun.Run(StartScreen.SceneName, options.WindowScale, frames, screenshot, GameScreens.Prepare, window);
         }
         finally
         {

@@ -35,6 +35,7 @@ public class TowerFormulaTests
     [InlineData(50, 23908)]
     [InlineData(75, 42177)]
     [InlineData(99, 62214)]
+    [InlineData(100, 100000)]
     [InlineData(120, 131453)]
     [InlineData(199, 280724)]
     [InlineData(200, 480449)]

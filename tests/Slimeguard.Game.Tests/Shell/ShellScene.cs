@@ -14,7 +14,8 @@ internal sealed class ShellScene : IDisposable
 {
     public ShellScene(bool sound = true, int gameSpeed = 1, int seed = 7)
     {
-        Context = new GameContext(seed: seed).MakeCurrent();
+        // Nothing it does needs a file, and tests side by side must not write into one shared folder.
+        Context = new GameContext(saves: SaveStore.Discarding(), seed: seed).MakeCurrent();
         PlayerData.OptionData = new OptionData { Sound = sound, On_GameSpeed_Double = gameSpeed };
         Host = new HeadlessHost(frameTime: 0.01);
         Host.Start(scene => Root = scene.Root);

@@ -1,3 +1,5 @@
+using Slimeguard.Engine;
+using Slimeguard.Engine.Platform;
 using Slimeguard.Engine.Raylib;
 using Slimeguard.Engine.Raylib.Rendering;
 
@@ -107,4 +109,45 @@ public class AtlasTests
     [InlineData("", false)]
     public void Software_rasterisers_are_told_by_their_names(string renderer, bool software) =>
         Assert.Equal(software, SoftwareRenderers.Matches(renderer));
+}
+
+public class DrawListTests
+{
+    private static readonly Vertex[] Quad =
+    [
+        new(0, 0, 0, 1, Color.White), new(10, 0, 1, 1, Color.White), new(10, 10, 1, 0, Color.White),
+    ];
+
+    private static DrawList Frame(float x = 0, string text = "STAGE 001", RectF? clip = null, byte alpha = 255)
+    {
+        var list = new DrawList();
+        var moved = Quad.Select(v => v with { X = v.X + x, Color = v.Color with { A = alpha } }).ToArray();
+        list.AddClip(clip);
+        list.AddTriangles(null, moved);
+        list.AddText(text, 5, 100, 40, Color.White);
+        list.AddClip(null);
+        return list;
+    }
+
+    [Fact]
+    public void Frames_asking_for_the_same_drawing_are_the_same() => Assert.True(Frame().SameAs(Frame()));
+
+    [Theory]
+    [InlineData(0.5f, "STAGE 001", false, 255)] // a picture moved half a unit
+    [InlineData(0f, "STAGE 002", false, 255)] // a text changed
+    [InlineData(0f, "STAGE 001", true, 255)] // a clip appeared
+    [InlineData(0f, "STAGE 001", false, 254)] // a fade began
+    public void Any_change_in_a_frame_makes_it_differ(float x, string text, bool clipped, byte alpha) =>
+        Assert.False(Frame().SameAs(Frame(x, text, clipped ? new RectF(0, 0, 50, 50) : null, alpha)));
+
+    [Fact]
+    public void A_frame_with_one_more_draw_differs_and_a_cleared_list_matches_an_empty_one()
+    {
+        var longer = Frame();
+        longer.AddTriangles(null, Quad);
+        Assert.False(Frame().SameAs(longer));
+
+        longer.Clear();
+        Assert.True(longer.SameAs(new DrawList()));
+    }
 }

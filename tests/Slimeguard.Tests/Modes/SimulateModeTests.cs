@@ -64,6 +64,38 @@ public class SimulateModeTests
         Assert.Contains("--to must not be below --from", error.ToString(), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_table_goes_to_standard_output_and_the_log_to_standard_error()
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+        TextWriter previousOut = Console.Out;
+        TextWriter previousError = Console.Error;
+        Console.SetOut(output);
+        Console.SetError(error);
+        int code;
+        try
+        {
+            code = Parse("simulate --from 1 --to 2 --seed 1").Invoke();
+            // Whatever the game logs meanwhile (here one line of our own) is kept out of the table.
+            Slimeguard.Engine.Log.Warn("a line of the log");
+        }
+        finally
+        {
+            Console.SetOut(previousOut);
+            Console.SetError(previousError);
+        }
+
+        Assert.Equal(ExitCodes.Ok, code);
+        string[] lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.StartsWith("Simulating stages 1 to 2", lines[0], StringComparison.Ordinal);
+        Assert.Equal(StageResult.Header, lines[1].TrimEnd('\r'));
+        Assert.All(lines[2..^1], l => Assert.Matches(@"^\s+\d+\s+(cleared|lost)\s", l));
+        Assert.StartsWith("Stage 2 cleared", lines[^1], StringComparison.Ordinal);
+        Assert.DoesNotContain("[", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("[WARN] a line of the log", error.ToString(), StringComparison.Ordinal);
+    }
+
     private static ParseResult Parse(string arguments) =>
         Program.BuildCommand().Parse(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 }

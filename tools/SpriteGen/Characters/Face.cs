@@ -193,6 +193,13 @@ internal static class Face
                 break;
             }
 
+            case Mouth.Frown:
+            {
+                using var p = Geo.Curve(x - r * 0.6f, y + r * 0.45f, x, y - r * 0.25f, x + r * 0.6f, y + r * 0.45f);
+                ink.Stroke(p, dark, r * 0.3f);
+                break;
+            }
+
             case Mouth.Oh:
             {
                 using var p = Geo.Ellipse(x, y + r * 0.25f, r * 0.38f, r * 0.45f);

@@ -12,6 +12,9 @@ internal enum Mouth
     Oh,
     Snarl,
 
+    /// <summary>A downturned arc: sad.</summary>
+    Frown,
+
     /// <summary>No mouth drawn (covered by a mask or a beard).</summary>
     Hidden,
 }

@@ -10,9 +10,11 @@ public partial class GameSystemManager
     public void NextStage()
     {
         ChangeScene = true;
+        int cleared = StageIndex;
         PlayerData.ClearStage(StageIndex);
         PlayerData.CountingQuest(Quest.Stage);
         PlayerData.CountingQuest(RepeatQuest.Stage);
+        StageChange.Banner.Show(cleared);
         RunChange(
             () =>
             {
@@ -166,13 +168,7 @@ public partial class GameSystemManager
     // The transition runs on this manager, which stays shown, so hiding the veil at its end does not cut it short.
     private void Run(IEnumerator transition) => StartRoutine(transition);
 
-    private static void OpenBackTutorial()
-    {
-        if (PopUpManager.Instance is { } popUps)
-            popUps.OpenBackTutorial();
-        else
-            Log.Info("The way-back tutorial is not on the battle screen yet; it was not shown.");
-    }
+    private static void OpenBackTutorial() => GameContext.Current.Ports.Tutorials.OpenBackTutorial();
 
     private static void OpenDungeonReward(System.Numerics.BigInteger gold, DungeonDifficulty difficulty)
     {

@@ -22,13 +22,21 @@ public class StageChange : Component
     /// <summary>The full-screen picture whose colour is animated.</summary>
     public Picture image = null!;
 
+    /// <summary>The banner a won stage shows on the veil (hidden for every other change).</summary>
+    public StageClearBanner Banner = null!;
+
     /// <summary>Builds the hidden veil over the whole of <paramref name="parent"/>'s screen.</summary>
     public static StageChange Create(Node parent)
     {
         var node = new Node(nameof(StageChange)) { Active = false, Size = FlowScreens.ScreenSize, LocalPosition = FlowScreens.ScreenSize / 2f };
         Picture veil = node.AddComponent<Picture>(p => p.Color = Clear);
+        StageClearBanner banner = StageClearBanner.Create(node, veil);
         node.SetParent(parent, keepWorldPosition: false);
-        return node.AddComponent<StageChange>(s => s.image = veil);
+        return node.AddComponent<StageChange>(s =>
+        {
+            s.image = veil;
+            s.Banner = banner;
+        });
     }
 
     /// <summary>
@@ -47,6 +55,7 @@ public class StageChange : Component
             yield return step;
 
         image.Color = Clear;
+        Banner.Hide();
         _end();
     }
 

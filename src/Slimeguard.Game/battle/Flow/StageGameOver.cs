@@ -20,8 +20,8 @@ public class StageGameOver : Component
     /// <summary>The line under the character.</summary>
     public const string DefeatText = "방어 실패!";
 
-    /// <summary>The picture of the character that pops up.</summary>
-    public const string CharacterSprite = "Sprites/Slimes/Slime_1_0";
+    /// <summary>The picture of the character that pops up: the little slime, sad and bandaged.</summary>
+    public const string CharacterSprite = "Sprites/Effects/Defeat_Slime";
 
     private readonly WaitForSeconds _hold = new(HoldTime);
 
@@ -30,6 +30,9 @@ public class StageGameOver : Component
 
     /// <summary>The character that pops up in the middle of the white screen.</summary>
     public Node Character = null!;
+
+    /// <summary>The line under the defeat that says which stage the player goes on from.</summary>
+    public Text Landing = null!;
 
     /// <summary>The pop's shape: 0..1 to a scale factor, quick out of the start and easing into full size.</summary>
     public AnimationCurve Curve = new(new Keyframe(0f, 0f, 0f, 2.6f), new Keyframe(1f, 1f, 0f, 0f));
@@ -58,12 +61,22 @@ public class StageGameOver : Component
             t.OutlineWidth = 6f;
             t.Wrap = false;
         });
+        var landingNode = new Node("Landing", character) { Size = new Vector2(1000f, 100f), LocalPosition = new Vector2(0f, -290f) };
+        Text landing = landingNode.AddComponent<Text>(t =>
+        {
+            t.FontSize = 64f;
+            t.Color = UiStyle.TextDark;
+            t.OutlineColor = Color.White;
+            t.OutlineWidth = 5f;
+            t.Wrap = false;
+        });
 
         node.SetParent(parent, keepWorldPosition: false);
         return node.AddComponent<StageGameOver>(g =>
         {
             g.image = veil;
             g.Character = character;
+            g.Landing = landing;
         });
     }
 
@@ -79,6 +92,7 @@ public class StageGameOver : Component
             yield return step;
 
         _act();
+        Landing.Value = LandingText(PlayerData.StageData.StageIndex);
         image.Color = Color.White;
         yield return Pop();
 
@@ -88,6 +102,10 @@ public class StageGameOver : Component
         image.Color = StageChange.Clear;
         _end();
     }
+
+    /// <summary>The line that tells a beaten player where the battle goes on.</summary>
+    public static string LandingText(int stage) =>
+        Zorv_StringControl.Func.PlusStrings("STAGE ", stage.ToString(System.Globalization.CultureInfo.InvariantCulture), "부터 다시 도전!");
 
     private IEnumerator Pop()
     {

@@ -190,11 +190,6 @@ public sealed partial class MonsterManager : Component
         }
 
         monsters.Sort(HighestFirst);
-        for (int i = 0; i < monsters.Count; i++)
-        {
-            Node monster = monsters[i].Node;
-            if (monster.Parent == Node && (i >= Node.ChildCount || Node.GetChild(i) != monster))
-                monster.SetSiblingIndex(i);
-        }
+        Node.ArrangeChildren(monsters);
     }
 }

@@ -6,9 +6,9 @@ namespace Slimeguard.Game.Battle;
 /// Plays the real battle screen headlessly, frame by frame, with an automatic player, from a new player
 /// at one stage until another is cleared, and reports each stage played: a lost stage sends the player
 /// back as in the game, and the run goes on from there. The run is a game context of its own (a new
-/// player whose records live in a folder of its own, removed at the end, and the random source that was
-/// current when the simulation was made); the player's own saves are never touched, and the context that
-/// was current before is current again afterwards. <see cref="Context"/> holds the run as it ended.
+/// player whose records stay in memory, and the random source that was current when the run began) on an
+/// engine loop of its own, in a flow of its own: the player's own saves are never touched, and the
+/// caller's loop and context are current again afterwards. <see cref="Context"/> holds the run as it ended.
 /// </summary>
 public sealed class BattleSimulation
 {
@@ -35,36 +35,30 @@ public sealed class BattleSimulation
     /// <summary>Runs the battle; <paramref name="report"/> gets each stage as it ends.</summary>
     public IReadOnlyList<StageResult> Run(Action<StageResult>? report = null)
     {
-        string saves = Path.Combine(Path.GetTempPath(), "slimeguard-simulate-" + Guid.NewGuid().ToString("N"));
-        object? previous = Engine.Hosting.Application.GameState;
-        try
-        {
-            Context = Prepare(saves);
-            using var host = new HeadlessHost(1.0 / _options.FramesPerSecond);
-            Shell.BattleScreen? screen = null;
-            host.Start(scene => screen = Shell.GameScene.Build(scene.Root));
-            host.RunFrame();
-            return Play(host, screen!, report);
-        }
-        finally
-        {
-            Context?.Saves.Flush();
-            Engine.Hosting.Application.GameState = previous;
-            if (previous is GameContext before)
-                before.MakeCurrent();
-            try
-            {
-                Directory.Delete(saves, recursive: true);
-            }
-            catch (DirectoryNotFoundException)
-            {
-            }
-        }
+        // In a flow of its own: the run's engine loop and game context are current only inside it, and
+        // the caller's are current again when it returns, whatever happened.
+        IReadOnlyList<StageResult>? results = null;
+        if (ExecutionContext.Capture() is { } flow)
+            ExecutionContext.Run(flow, _ => results = RunApart(report), null);
+        else
+            results = RunApart(report);
+        return results!;
     }
 
-    private GameContext Prepare(string saves)
+    private List<StageResult> RunApart(Action<StageResult>? report)
     {
-        var context = new GameContext(clock: new SimulationClock(), saves: new SaveStore(new SaveSettings(), saves)).MakeCurrent();
+        // Nobody watches and nobody resumes: nothing is drawn and no record is written.
+        using var host = new HeadlessHost(1.0 / _options.FramesPerSecond) { Draws = false };
+        Context = Prepare();
+        Shell.BattleScreen? screen = null;
+        host.Start(scene => screen = Shell.GameScene.Build(scene.Root));
+        host.RunFrame();
+        return Play(host, screen!, report);
+    }
+
+    private GameContext Prepare()
+    {
+        var context = new GameContext(clock: new SimulationClock(), saves: SaveStore.Discarding()).MakeCurrent();
         GameDataSet.LoadAndRegister(DataManager.DefaultAssetsRoot);
         MonsterManager.LoadData();
         PlayerData.StageData.StageIndex = _options.From;

@@ -38,6 +38,9 @@ public sealed class SaveStore
     private readonly SaveProblems _problems = new();
     private bool _writeBehind;
 
+    // A store for runs that keep their records in memory only (the balance simulation).
+    private bool _discards;
+
     /// <summary>A store with these cipher settings over <paramref name="dataDirectory"/> (null: the default folder).</summary>
     public SaveStore(SaveSettings? settings = null, string? dataDirectory = null)
     {
@@ -45,6 +48,12 @@ public sealed class SaveStore
         _dataDirectory = FullPathOrNull(dataDirectory);
         _writer = new SaveFileWriter(ReplaceRecord);
     }
+
+    /// <summary>
+    /// A store that keeps nothing: every record starts from its defaults and every save is dropped, for
+    /// runs that play the game with no player behind them (the balance simulation) and need no files.
+    /// </summary>
+    public static SaveStore Discarding() => new() { _discards = true };
 
     /// <summary>Called between writing a temporary file and renaming it over the record (tests stop a write there).</summary>
     internal Action<string>? BeforeReplace { get; set; }
@@ -170,6 +179,11 @@ public sealed class SaveStore
     /// </summary>
     public bool SaveFile(object record)
     {
+        if (_discards)
+        {
+            return true;
+        }
+
         string name = record.GetType().Name;
         if (_writeBehind)
         {
@@ -202,6 +216,11 @@ public sealed class SaveStore
     public bool LoadFile<T>(ref T record)
         where T : class, new()
     {
+        if (_discards)
+        {
+            return false;
+        }
+
         string name = record.GetType().Name;
         if (!TryGetDataPath(name, "keeps the values it has", out string path))
         {

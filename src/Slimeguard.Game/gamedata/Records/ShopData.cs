@@ -16,6 +16,9 @@ public class ShopData
     public int GoldValue;
     public int GoldExtraValue;
 
+    /// <summary>The price label the store shows ("₩1,200"); the two products paid by an advertisement show "광고보기" on their control whatever it says.</summary>
+    public string Price = "";
+
     public string GetExplain() => GetExplain(QuestManager.GetGold());
 
     internal string GetExplain(BigInteger stageGold)

@@ -84,7 +84,8 @@ public sealed class SimeAdsPopUp : SizePopUp
 
     private void Spin()
     {
-        ShowPopUp.Open(true);
+        // The wheel closes by itself once it has stopped; the back key does not cut the spin short.
+        ShowPopUp.Open(false);
         PlayerData.PlusAdsSlimeCount();
         Disable(true);
         btn?.SettingButton();

@@ -71,12 +71,7 @@ public sealed class SimeAds_ShowPopUp : SizePopUp
             return;
         }
 
-        towermanager.SpawnTower(kind, false);
-        if (!PlayerData.GetTowerFlag(kind))
-        {
-            PlayerData.NewTowerFlag(kind);
-        }
-
+        DrawnSlime.Grant(towermanager, kind);
         reveal.Open([kind]);
     }
 

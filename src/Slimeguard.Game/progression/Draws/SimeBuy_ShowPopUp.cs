@@ -84,12 +84,7 @@ public sealed class SimeBuy_ShowPopUp : SizePopUp, IPointerDownHandler
         for (int i = 0; i < count; i++)
         {
             Tower kind = (Tower)Rng.Range((int)Tower.Slime_6, (int)Tower.Slime_9 + 1);
-            towermanager.SpawnTower(kind, false);
-            if (!PlayerData.GetTowerFlag(kind))
-            {
-                PlayerData.NewTowerFlag(kind);
-            }
-
+            DrawnSlime.Grant(towermanager, kind);
             kinds[i] = kind;
         }
 

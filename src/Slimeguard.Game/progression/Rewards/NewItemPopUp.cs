@@ -195,7 +195,7 @@ public sealed class NewItemPopUp : SizePopUp, IPointerDownHandler
         image.Color = picture == null ? Color.Clear : Color.White;
         // Each reward at its picture's own size, in a box that fits it.
         image.SetNativeSize();
-        frame.Size = picture == null ? StandardFrame : new Vector2(picture.Width, picture.Height) + new Vector2(2f * FrameMargin);
+        frame.GetComponent<SlicedPicture>()!.Resize(picture == null ? StandardFrame : new Vector2(picture.Width, picture.Height) + new Vector2(2f * FrameMargin));
         rays.Node.Size = frame.Size + new Vector2(2f * RaysReach);
         text.Value = caption;
         Open(true);

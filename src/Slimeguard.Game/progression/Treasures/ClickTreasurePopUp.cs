@@ -64,17 +64,9 @@ public sealed class ClickTreasurePopUp : SizePopUp
         popUp.Explain_Image = PopUpBuilder.Icon(row, "Explain_Image", TreasurePictures.Slot, new Vector2(-310f, 0f), new Vector2(64f, 64f));
         popUp.ExplainText = PopUpBuilder.Label(row, "ExplainText", string.Empty, UiStyle.BodySize, UiStyle.TextDark, new Vector2(50f, 0f), new Vector2(620f, 150f), alignment: HorizontalAlignment.Left);
 
-        var bar = PopUpBuilder.Icon(panel, "Progress", TreasurePictures.ProgressFrame, new Vector2(0f, -240f), new Vector2(620f, 56f));
-        bar.PreserveAspect = false;
-        var fill = new Node("Fill", bar.Node) { Size = new Vector2(604f, 42f) };
-        popUp.Fill_Image = fill.AddComponent<Picture>(p =>
-        {
-            p.Sprite = Assets.LoadSprite(TreasurePictures.ProgressFill);
-            p.RaycastTarget = false;
-            p.FillMethod = FillMethod.Horizontal;
-            p.FillOrigin = FillOrigin.Left;
-        });
-        popUp.CopiesText = PopUpBuilder.Label(bar.Node, "CopiesText", string.Empty, UiStyle.SmallSize, UiStyle.TextLight, Vector2.Zero, new Vector2(600f, 56f), outlined: true);
+        popUp.Fill_Image = HudBuilder.Bar(panel, "Progress", TreasurePictures.ProgressFrame, TreasurePictures.ProgressFill, new Vector2(0f, -240f), new Vector2(620f, 56f), 7f);
+        Node bar = popUp.Fill_Image.Node.Parent!;
+        popUp.CopiesText = PopUpBuilder.Label(bar, "CopiesText", string.Empty, UiStyle.SmallSize, UiStyle.TextLight, Vector2.Zero, new Vector2(600f, 56f), outlined: true);
 
         popUp.btn = PopUpBuilder.StandardButton(panel, "Btn", TreasureTexts.Equip, ButtonLook.Confirm, new Vector2(0f, -410f), UiStyle.WideButtonSize);
         popUp.BtnText = popUp.btn.Node.Find("Label")!.GetComponent<Text>()!;

@@ -57,7 +57,11 @@ public sealed class TreasureGachaPopUp : SizePopUp
 
     public override void Open(bool BackSpace)
     {
-        ads_text.Value = TreasureTexts.Free(PlayerData.GetAdsTreasureCount());
+        int free = PlayerData.GetAdsTreasureCount();
+        ads_text.Value = TreasureTexts.Free(free);
+        // A control that cannot be used now wears the grey look.
+        AdsBtn.Node.GetComponent<ButtonFace>()?.SetLook(free >= FreeDraws ? ButtonLook.Cancel : ButtonLook.Highlight);
+        JustBtn.Node.GetComponent<ButtonFace>()?.SetLook(PlayerData.PlayerMoney.Gem >= Price ? ButtonLook.Confirm : ButtonLook.Cancel);
         base.Open(BackSpace);
     }
 

@@ -176,16 +176,7 @@ public static class TreasureScreen
         Picture rank = PopUpBuilder.Icon(node, "Rank", TreasurePictures.RankB, new Vector2(-64f, 92f), new Vector2(58f, 58f));
         Node mark = PopUpBuilder.Icon(node, "Equipped", TreasurePictures.Check, new Vector2(64f, 92f), new Vector2(54f, 54f)).Node;
         Text level = PopUpBuilder.Label(node, "Level", string.Empty, UiStyle.SmallSize, UiStyle.TextDark, new Vector2(0f, -70f), new Vector2(170f, 44f));
-        var bar = PopUpBuilder.Icon(node, "Progress", TreasurePictures.ProgressFrame, new Vector2(0f, -104f), new Vector2(164f, 24f));
-        bar.PreserveAspect = false;
-        var fillNode = new Node("Fill", bar.Node) { Size = new Vector2(156f, 16f) };
-        Picture fill = fillNode.AddComponent<Picture>(p =>
-        {
-            p.Sprite = Assets.LoadSprite(TreasurePictures.ProgressFill);
-            p.RaycastTarget = false;
-            p.FillMethod = FillMethod.Horizontal;
-            p.FillOrigin = FillOrigin.Left;
-        });
+        Picture fill = HudBuilder.Bar(node, "Progress", TreasurePictures.ProgressFrame, TreasurePictures.ProgressFill, new Vector2(0f, -104f), new Vector2(164f, 24f), 4f);
         Node cover = PopUpBuilder.Icon(node, "Hide", TreasurePictures.Cover, Vector2.Zero, EntrySize).Node;
         return node.AddComponent<TreasureObj>(t =>
         {

@@ -172,5 +172,5 @@ public sealed class AdPopUp : PopUp, IAdScreen
         finished(watched);
     }
 
-    private void Resume() => Time.TimeScale = _previousTimeScale > 0f ? _previousTimeScale : 1f;
+    private void Resume() => Time.TimeScale = _previousTimeScale;
 }

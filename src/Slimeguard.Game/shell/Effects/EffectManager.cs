@@ -22,6 +22,8 @@ public sealed partial class EffectManager : Component
     public ObjectPool GemEffectObjectPool = null!;
     public ObjectPool GemStoneEffectObjectPool = null!;
     public ObjectPool DamageEffectObjectPool = null!;
+
+    private readonly List<DamageNumberStack.NumberBox> _numbers = [];
     public ObjectPool SlimeUpgradeEffectObjectPool = null!;
     public ObjectPool LuckyEffectObjectPool = null!;
     public ObjectPool NormalSplashObjectPool = null!;
@@ -70,13 +72,13 @@ public sealed partial class EffectManager : Component
     public void GemStoneEffect(Vector2 _pos) => Drops(GemStoneEffectObjectPool, _pos, 1);
 
     /// <summary>A slime's hit: the number in black.</summary>
-    public void DamageEffect(Vector2 _pos, string _str) => TakeIn<DamageEffect>(DamageEffectObjectPool, _pos).Setting(_str);
+    public void DamageEffect(Vector2 _pos, string _str) => TakeNumber(_pos, _str).Setting(_str);
 
     /// <summary>A burn tick: the number in red.</summary>
-    public void DamageEffectFire(Vector2 _pos, string _str) => TakeIn<DamageEffect>(DamageEffectObjectPool, _pos).SettingFire(_str);
+    public void DamageEffectFire(Vector2 _pos, string _str) => TakeNumber(_pos, _str).SettingFire(_str);
 
     /// <summary>A critical hit: the number in yellow.</summary>
-    public void DamageEffectCritical(Vector2 _pos, string _str) => TakeIn<DamageEffect>(DamageEffectObjectPool, _pos).SettingCritical(_str);
+    public void DamageEffectCritical(Vector2 _pos, string _str) => TakeNumber(_pos, _str).SettingCritical(_str);
 
     /// <summary>The flash on an upgrade button, under the row that bought it.</summary>
     public void SlimeUpgradeEffect(Vector2 _pos, Node _trans) => TakeOut<SlimeUpgradeEffect>(SlimeUpgradeEffectObjectPool, _trans, _pos).Setting();
@@ -101,6 +103,22 @@ public sealed partial class EffectManager : Component
     protected override void Awake() => GameContext.Current.Managers.Offer(this);
 
     protected override void OnDestroy() => GameContext.Current.Managers.Forget(this);
+
+    // A damage number starts a line above any number it would cover (DamageNumberStack).
+    private DamageEffect TakeNumber(Vector2 position, string text)
+    {
+        _numbers.Clear();
+        foreach (Node child in DamageEffectObjectPool.Node.Children)
+        {
+            if (child.Active && child.GetComponent<DamageEffect>() is { } shown)
+                _numbers.Add(new DamageNumberStack.NumberBox(child.WorldPosition, DamageNumberStack.Width(shown.text.Value, shown.text.FontSize)));
+        }
+
+        DamageEffect number = DamageEffectObjectPool.GetObj<DamageEffect>();
+        Vector2 start = DamageNumberStack.Place(position, DamageNumberStack.Width(text, number.text.FontSize), _numbers);
+        number.Node.WorldPosition = start;
+        return number;
+    }
 
     private static T TakeOut<T>(ObjectPool pool, Node parent, Vector2 position)
         where T : ObjectPoolObj

@@ -12,10 +12,17 @@ public static class GalleryCases
         .. FirstRunGalleryCases.All,
         .. BattleGalleryCases.All,
         .. ShellGalleryCases.All,
+        .. SaveGalleryCases.All,
+        .. FlowGalleryCases.All,
         .. AdGalleryCases.All,
         .. SlimeGalleryCases.All,
         .. TutorialGalleryCases.All,
+        .. QuestGalleryCases.All,
         .. WitchGalleryCases.All,
         .. TreasureGalleryCases.All,
+        .. ShopGalleryCases.All,
+        .. SpeedGalleryCases.All,
+        .. GoldBatGalleryCases.All,
+        .. DungeonGalleryCases.All,
     ];
 }

@@ -18,6 +18,8 @@ public static class HudPictures
     public const string NewMark = "Sprites/UI/NewMark";
     public const string TabOn = "Sprites/UI/Tab_On";
     public const string TabOff = "Sprites/UI/Tab_Off";
+    public const string QuestIcon = "Sprites/UI/TabIcon_Quest";
+    public const string AchieveMentIcon = "Sprites/UI/Star_On";
     public const string TileHighlight = "Sprites/UI/TileHighlight";
     public const string HPBarFrame = "Sprites/UI/HPBar_Frame";
     public const string HPBarFill = "Sprites/UI/HPBar_Fill";

@@ -47,36 +47,44 @@ public sealed class TOP_UI : Component
 
     public static string LevelString(int level) => Zorv_StringControl.Func.PlusStrings(LevelPrefix, level.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>The shop's lists the gold and gem counters open.</summary>
+    public const int ShopGoldList = 1;
+    public const int ShopGemList = 2;
+
     /// <summary>
     /// Builds the band at the top of <paramref name="parent"/>'s screen. <paramref name="openStageBack"/>
-    /// runs on a press of the stage, <paramref name="openOptions"/> on the option button.
+    /// runs on a press of the stage, <paramref name="openOptions"/> on the option button, and the quest and
+    /// achievement buttons open their screens. A press on the gold or the gems opens that list of the shop.
     /// </summary>
-    public static TOP_UI Create(Node parent, Action openStageBack, Action openOptions)
+    public static TOP_UI Create(Node parent, Action openStageBack, Action openOptions, Action? openQuests = null, Action? openAchieveMents = null)
     {
         float y = GameScreen.Size.Y - Height / 2f;
         var band = new Node(nameof(TOP_UI), parent) { LocalPosition = new Vector2(GameScreen.Centre.X, y), Size = new Vector2(GameScreen.Size.X, Height) };
         band.AddComponent<Picture>(p => p.Sprite = Slimeguard.Engine.Resources.Assets.LoadSprite(HudPictures.TopBar));
 
         // The level, top left, with its progress bar under it.
-        Text level = HudBuilder.Label(band, "LevelText", "", HudStyle.BandTextSize, new Vector2(-380f, 32f), new Vector2(250f, 56f), HorizontalAlignment.Left, HudStyle.Level);
-        Picture fill = HudBuilder.Bar(band, "LevelBar", HudPictures.ProgressFrame, HudPictures.ProgressFill, new Vector2(-385f, -28f), new Vector2(250f, 32f), 5f);
+        Text level = HudBuilder.Label(band, "LevelText", "", HudStyle.BandTextSize, new Vector2(-420f, 32f), new Vector2(200f, 56f), HorizontalAlignment.Left, HudStyle.Level);
+        Picture fill = HudBuilder.Bar(band, "LevelBar", HudPictures.ProgressFrame, HudPictures.ProgressFill, new Vector2(-425f, -28f), new Vector2(200f, 32f), 5f);
 
-        // Gold and gems in the middle.
-        HudBuilder.Icon(band, "GoldIcon", HudPictures.Gold, new Vector2(-180f, 32f), new Vector2(58f, 58f));
-        Text gold = HudBuilder.Label(band, "GoldText", "", HudStyle.BandTextSize, new Vector2(-30f, 32f), new Vector2(230f, 56f), HorizontalAlignment.Left, HudStyle.Gold);
-        HudBuilder.Icon(band, "GemIcon", HudPictures.Gem, new Vector2(-180f, -30f), new Vector2(58f, 58f));
-        Text gem = HudBuilder.Label(band, "GemText", "", HudStyle.BandTextSize, new Vector2(-30f, -30f), new Vector2(230f, 56f), HorizontalAlignment.Left, HudStyle.Gem);
+        // Gold and gems in the middle; each opens its list of the shop.
+        TOP_UI? ui = null;
+        Text gold = Counter(band, "Gold", HudPictures.Gold, HudStyle.Gold, 32f, () => ui?.GoShop(ShopGoldList));
+        Text gem = Counter(band, "Gem", HudPictures.Gem, HudStyle.Gem, -30f, () => ui?.GoShop(ShopGemList));
+
+        // The quest and achievement buttons, each with its new-item mark.
+        Node quest = MenuButton(band, "QuestButton", HudPictures.QuestIcon, new Vector2(15f, 0f), openQuests);
+        Node achieveMent = MenuButton(band, "AchieveMentButton", HudPictures.AchieveMentIcon, new Vector2(112f, 0f), openAchieveMents);
 
         // The stage, top right: a press opens the way back.
-        var stage = new Node("Stage", band) { LocalPosition = new Vector2(290f, 0f), Size = new Vector2(300f, 130f) };
+        var stage = new Node("Stage", band) { LocalPosition = new Vector2(310f, 0f), Size = new Vector2(240f, 130f) };
         Picture stageArea = stage.AddComponent<Picture>(p => p.Color = Color.Clear);
         stage.AddComponent<Button>(b => b.TargetGraphic = stageArea).Clicked.AddListener(openStageBack);
-        Text stageText = HudBuilder.Label(stage, "StageText", "", 50f, new Vector2(0f, 26f), new Vector2(300f, 64f));
-        Text maxStage = HudBuilder.Label(stage, "MaxStageText", "", HudStyle.BandSmallSize, new Vector2(0f, -32f), new Vector2(300f, 48f), color: HudStyle.Gold);
+        Text stageText = HudBuilder.Label(stage, "StageText", "", 44f, new Vector2(0f, 26f), new Vector2(240f, 60f));
+        Text maxStage = HudBuilder.Label(stage, "MaxStageText", "", 32f, new Vector2(0f, -32f), new Vector2(240f, 46f), color: HudStyle.Gold);
 
         HudBuilder.PictureButton(band, "Option", HudPictures.Option, new Vector2(480f, 0f), new Vector2(96f, 96f), openOptions);
 
-        return band.AddComponent<TOP_UI>(t =>
+        ui = band.AddComponent<TOP_UI>(t =>
         {
             t.LevelFill = fill;
             t.LevelText = level;
@@ -84,7 +92,33 @@ public sealed class TOP_UI : Component
             t.GemText = gem;
             t.StageText = stageText;
             t.MaxStageText = maxStage;
+            t.NewQuest = quest.Find("NewMark");
+            t.NewAchieveMent = achieveMent.Find("NewMark");
         });
+        return ui;
+    }
+
+    /// <summary>A currency's icon and amount; the pair is one press area.</summary>
+    private static Text Counter(Node band, string name, string icon, Color color, float y, Action onClick)
+    {
+        var area = new Node(name + "Counter", band) { LocalPosition = new Vector2(-180f, y), Size = new Vector2(290f, 60f) };
+        Picture hit = area.AddComponent<Picture>(p => p.Color = Color.Clear);
+        area.AddComponent<Button>(b => b.TargetGraphic = hit).Clicked.AddListener(onClick);
+        HudBuilder.Icon(area, name + "Icon", icon, new Vector2(-112f, 0f), new Vector2(58f, 58f));
+        return HudBuilder.Label(area, name + "Text", "", HudStyle.BandTextSize, new Vector2(38f, 0f), new Vector2(210f, 56f), HorizontalAlignment.Left, color);
+    }
+
+    /// <summary>A round picture button of the band with its new-item mark at the top right, hidden at first.</summary>
+    private static Node MenuButton(Node band, string name, string icon, Vector2 position, Action? onClick)
+    {
+        Button button = HudBuilder.PictureButton(band, name, icon, position, new Vector2(86f, 86f), onClick ?? (() => Log.Info($"{name} has no screen to open yet.")));
+        var mark = new Node("NewMark", button.Node) { Active = false, Size = new Vector2(46f, 46f), LocalPosition = new Vector2(32f, 30f) };
+        mark.AddComponent<Picture>(p =>
+        {
+            p.Sprite = Slimeguard.Engine.Resources.Assets.LoadSprite(HudPictures.NewMark);
+            p.RaycastTarget = false;
+        });
+        return button.Node;
     }
 
     /// <summary>Opens the shop at list <paramref name="_index"/>.</summary>
@@ -92,7 +126,7 @@ public sealed class TOP_UI : Component
     {
         if (BottomManager is null || ShopManager is null)
         {
-            Log.Warn("The shop is not on the battle screen yet.");
+            Log.Info($"The shop is not on the battle screen yet; its list {_index} was not opened.");
             return;
         }
 

@@ -8,11 +8,11 @@ public sealed partial class PopUpManager
     /// <summary>Opened when a player level is gained.</summary>
     public LevelUpPopUp? LevelUpPopUp { get; set; }
 
-    /// <summary>The game speed button's pop-up (a <c>GameSpeedPopUp</c>).</summary>
-    public SizePopUp? GameSpeedPopUp { get; set; }
+    /// <summary>The game speed button's offer.</summary>
+    public GameSpeedPopUp? GameSpeedPopUp { get; set; }
 
-    /// <summary>The spawn speed button's pop-up (a <c>SpawnSpeedPopUp</c>).</summary>
-    public SizePopUp? SpawnSpeedPopUp { get; set; }
+    /// <summary>The spawn speed button's offer.</summary>
+    public SpawnSpeedPopUp? SpawnSpeedPopUp { get; set; }
 
     /// <summary>Shows a newly obtained slime.</summary>
     public NewSlimePopUp? NewSlimePopUp { get; set; }
@@ -53,8 +53,8 @@ public sealed partial class PopUpManager
     /// <summary>Says that progress cannot be saved, naming the save folder.</summary>
     public SaveProblemPopUp? SaveProblemPopUp { get; set; }
 
-    /// <summary>Shop package offers (a <c>ShopPackagePopUp</c>).</summary>
-    public SizePopUp? ShopPackagePopUp { get; set; }
+    /// <summary>The bought package's box, before its rewards.</summary>
+    public ShopPackagePopUp? ShopPackagePopUp { get; set; }
 
     /// <summary>The tutorial of the skills aimed by dragging.</summary>
     public SkillSystemTutorialPopUp? SkillTutorial { get; set; }

@@ -40,6 +40,8 @@ public sealed class BattlePreload
         }
 
         names.Sort(StringComparer.Ordinal);
+        // Read on worker threads from now on, so each frame's share only has to be handed to the screen.
+        Assets.Prefetch(names);
         return new BattlePreload(names);
     }
 

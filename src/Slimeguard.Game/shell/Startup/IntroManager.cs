@@ -17,8 +17,11 @@ public sealed class IntroManager : Component
 {
     public const int TargetFrameRate = 60;
 
-    /// <summary>Pictures of the battle screen loaded per frame while the notice shows.</summary>
-    public const int PicturesPerFrame = 24;
+    /// <summary>
+    /// Pictures of the battle screen loaded per frame while the notice shows. They are read ahead on
+    /// worker threads, so a frame only hands them to the screen: a few milliseconds for this many.
+    /// </summary>
+    public const int PicturesPerFrame = 64;
 
     /// <summary>True while the opening cartoon plays; the cartoon clears it after its last panel.</summary>
     public static bool CartoonFlag

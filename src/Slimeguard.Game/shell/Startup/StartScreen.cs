@@ -37,10 +37,21 @@ public static class StartScreen
     /// </summary>
     public static void LoadPictures()
     {
-        Assets.LoadSprite(BackgroundPicture);
-        Assets.LoadSprite(LogoPicture);
+        Assets.Prefetch(PictureNames());
+        foreach (string name in PictureNames())
+            Assets.LoadSprite(name);
+    }
+
+    /// <summary>Every picture the screen shows, by resource name.</summary>
+    public static IEnumerable<string> PictureNames()
+    {
+        yield return BackgroundPicture;
+        yield return LogoPicture;
         foreach (string kind in MarchKinds)
-            MonsterFrames(kind);
+        {
+            yield return MonsterFrame(kind, 0);
+            yield return MonsterFrame(kind, 1);
+        }
     }
 
     public static IntroManager Build(Node root, BattlePreload? preload = null)
@@ -123,7 +134,9 @@ public static class StartScreen
     }
 
     private static Sprite[] MonsterFrames(string kind) =>
-        [Assets.LoadSprite($"Sprites/Monsters/{kind}_0"), Assets.LoadSprite($"Sprites/Monsters/{kind}_1")];
+        [Assets.LoadSprite(MonsterFrame(kind, 0)), Assets.LoadSprite(MonsterFrame(kind, 1))];
+
+    private static string MonsterFrame(string kind, int frame) => $"Sprites/Monsters/{kind}_{frame}";
 
     // The music is a nicety: without it the screen still works, and the log says why it is silent.
     private static Slimeguard.Engine.Platform.IAudioClip? LoadClip(string name)

@@ -72,6 +72,29 @@ public sealed class SlicedPicture : Component
         return sliced;
     }
 
+    /// <summary>Draws the picture over a new size (the node takes it); whatever else the node holds stays drawn over it.</summary>
+    public void Resize(Vector2 size)
+    {
+        if (size == Node.Size)
+        {
+            return;
+        }
+
+        foreach (var piece in _pieces)
+        {
+            piece.Node.SetActive(false);
+            piece.Node.Destroy();
+        }
+
+        _pieces.Clear();
+        Node.Size = size;
+        Build();
+        for (var i = 0; i < _pieces.Count; i++)
+        {
+            _pieces[i].Node.SetSiblingIndex(i);
+        }
+    }
+
     private void Build()
     {
         var size = Node.Size;

@@ -62,6 +62,8 @@ public static class UiSprites
 
     public const string Star = "Sprites/UI/Star_On";
 
+    public const string StarOff = "Sprites/UI/Star_Off";
+
     public static string Button(ButtonLook look) => look switch
     {
         ButtonLook.Confirm => ButtonGreen,

@@ -39,8 +39,10 @@ public class TutorialPopUp : PopUp, IPointerDownHandler
         index = 0;
         time = 0f;
         ShowPage();
-        Time.TimeScale = 0f;
+        // The listed pop-ups close first: one that resumes the game as it closes (an advertisement)
+        // must not undo the pause.
         PopUpManager.CloseOpendPopUps();
+        Time.TimeScale = 0f;
         base.Open(false);
     }
 

@@ -117,6 +117,44 @@ public class StageFlowTests
         Assert.Equal(GameSystemManager.GetMaxHP(), GameSystemManager.Hp);
         Assert.Equal(1f, biggest);
         Assert.False(battle.GameSystem.StageGameOver.Node.Active);
+        // The defeat said where the battle goes on.
+        Assert.Equal($"STAGE {landing}부터 다시 도전!", battle.GameSystem.StageGameOver.Landing.Value);
+    }
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(10, true)]
+    [InlineData(30, true)]
+    public void A_won_stage_shows_its_banner_on_the_veil_and_a_boss_stage_says_the_boss_fell(int stage, bool boss)
+    {
+        using var battle = new GameSceneHarness(() => GameSceneHarness.AtStage(stage));
+        battle.ClearStage();
+        StageClearBanner banner = battle.GameSystem.StageChange.Banner;
+
+        Assert.True(banner.Node.ActiveInHierarchy);
+        Assert.Equal($"STAGE {stage} 클리어!", banner.Title.Value);
+        Assert.Equal(boss, banner.Boss.Active);
+
+        // It comes and goes with the veil: full while the screen is white, and gone with it.
+        battle.RunUntil(() => battle.GameSystem.StageChange.image.Color.A == 255, 2f, "the white screen");
+        battle.Host.RunFrame();
+        Assert.InRange(banner.Title.Color.A, battle.GameSystem.StageChange.image.Color.A - 12, 255);
+        battle.FinishChange();
+        Assert.False(banner.Node.Active);
+    }
+
+    [Fact]
+    public void A_move_back_goes_behind_the_plain_veil_without_a_banner()
+    {
+        using var battle = new GameSceneHarness(() => GameSceneHarness.AtStage(20));
+        battle.RunSeconds(0.1f);
+
+        battle.GameSystem.BackStage(12);
+        battle.RunSeconds(0.6f);
+
+        Assert.True(battle.GameSystem.StageChange.Node.Active);
+        Assert.False(battle.GameSystem.StageChange.Banner.Node.Active);
+        battle.FinishChange();
     }
 
     [Fact]
@@ -130,6 +168,8 @@ public class StageFlowTests
         battle.RunUntil(() => defeat.Character.LocalScale.X >= 1f, 5f, "the character at full size");
         Assert.Equal(255, defeat.image.Color.A);
         Assert.Equal(7, GameSceneHarness.Stage);
+        Assert.Equal("STAGE 7부터 다시 도전!", defeat.Landing.Value);
+        Assert.Equal(StageGameOver.CharacterSprite, defeat.Character.FindDeep("Slime")!.GetComponent<Slimeguard.Engine.UI.Picture>()!.Sprite!.Name);
 
         // It stays for 0.75 s, then shrinks away before the veil clears.
         battle.RunSeconds(0.7f);

@@ -112,13 +112,16 @@ public sealed class SimulationTests
     [Fact]
     public void The_run_is_a_context_of_its_own_and_the_one_before_is_current_again()
     {
-        var mine = new GameContext().MakeCurrent();
+        var mine = new GameContext(saves: SaveStore.Discarding()).MakeCurrent();
+        using var host = new Slimeguard.Engine.Hosting.HeadlessHost();
         PlayerData.PlusGold(77);
         Rng.Seed(4);
 
         var simulation = new BattleSimulation(new SimulationOptions(3, 3));
         simulation.Run();
 
+        Assert.Same(mine, GameContext.Current);
+        host.RunFrame();
         Assert.Same(mine, GameContext.Current);
         Assert.Equal(77, (int)PlayerData.PlayerMoney.Gold);
         Assert.NotSame(mine, simulation.Context);

@@ -73,6 +73,13 @@ public sealed class RevealTests
         Assert.True(reveal.Hero_Image_Obj.Active);
         Assert.False(reveal.NewImage.Active);
         Assert.True(reveal.heroflag);
+
+        // The player's first hero: the hero tutorial follows the reveal.
+        var tutorial = battle.Screen.PopUps.HeroTutorialPopUp!;
+        battle.RunSeconds(0.4f);
+        TapScreen(battle);
+        battle.RunUntil(() => !reveal.Node.Active, 1f, "the reveal's close");
+        Assert.True(tutorial.Node.Active);
     }
 
     [Fact]
@@ -94,6 +101,10 @@ public sealed class RevealTests
 
         Assert.Equal(Data(hero).tower_name + "+1", reveal.SlimeName.Value);
         Assert.False(reveal.heroflag);
+        battle.RunSeconds(0.4f);
+        TapScreen(battle);
+        battle.RunUntil(() => !reveal.Node.Active, 1f, "the reveal's close");
+        Assert.False(battle.Screen.PopUps.HeroTutorialPopUp!.Node.Active);
     }
 
     [Fact]

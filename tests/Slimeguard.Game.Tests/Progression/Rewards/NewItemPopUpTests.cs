@@ -52,6 +52,16 @@ public sealed class NewItemPopUpTests
 
         Assert.Equal(new Vector2(popUp.Slime_Sprite.Width, popUp.Slime_Sprite.Height), popUp.image.Node.Size);
         Assert.True(popUp.frame.Size.X < goldBox.X && popUp.Slime_Sprite.Width < popUp.Gold_Sprite.Width);
+
+        // The box is drawn at its new size, under the reward.
+        screen.Host.RunFrame();
+        var pieces = popUp.frame.Children.Where(n => n.Name == "Piece" && n.Active).ToList();
+        Assert.NotEmpty(pieces);
+        // Pieces stand by their bottom-left corners, in the box's own units (the pop-up may still be growing).
+        float left = pieces.Min(n => n.LocalPosition.X), right = pieces.Max(n => n.LocalPosition.X + n.Size.X);
+        float bottom = pieces.Min(n => n.LocalPosition.Y), top = pieces.Max(n => n.LocalPosition.Y + n.Size.Y);
+        Assert.Equal(popUp.frame.Size, new Vector2(right - left, top - bottom));
+        Assert.True(pieces.Max(n => n.SiblingIndex) < popUp.image.Node.SiblingIndex, "the box is drawn under the reward");
     }
 
     [Fact]

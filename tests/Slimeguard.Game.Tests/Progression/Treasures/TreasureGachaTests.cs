@@ -124,6 +124,7 @@ public sealed class TreasureGachaTests
 
         screen.Offer.Open(true);
         Assert.Equal("무료(1/1)", screen.Offer.ads_text.Value);
+        Assert.Equal(Game.Shell.ButtonLook.Cancel, screen.Offer.AdsBtn.Node.GetComponent<Game.Shell.ButtonFace>()!.Look);
         screen.UntilOpen(screen.Offer);
         screen.Tap(screen.Offer.AdsBtn.Node);
         screen.Game.Host.RunFrames(3);

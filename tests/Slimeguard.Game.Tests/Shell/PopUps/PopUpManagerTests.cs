@@ -27,6 +27,38 @@ public sealed class PopUpManagerTests
     }
 
     [Fact]
+    public void A_save_folder_that_cannot_be_written_opens_the_warning_naming_it_and_the_confirm_control_closes_it()
+    {
+        using var screen = new PopUpScreen();
+        var warning = screen.Manager.SaveProblemPopUp!;
+        System.IO.Directory.CreateDirectory(screen.State.PathOf(nameof(Game.Data.PlayerMoney)));
+        Game.Data.DataSaveLoad.WriteBehind = true;
+        try
+        {
+            // The write fails on the background writer, after the change was handed over: the change's own
+            // call may not know yet, and the manager's next frame asks again.
+            Game.Data.PlayerData.PlusGold(10);
+            Game.Data.DataSaveLoad.Flush();
+
+            Assert.True(screen.Host.RunUntil(() => warning.Opend, 100));
+            Assert.Contains(screen.State.Directory, warning.Message.Value);
+            Assert.StartsWith("진행 상황을 저장할 수 없습니다.", warning.Message.Value);
+            Assert.Equal([warning], PopUpManager.OpenPopUps);
+
+            screen.Host.Click(warning.ConfirmButton.Node);
+            screen.UntilHidden(warning);
+            Game.Data.PlayerData.PlusGold(10);
+            Game.Data.DataSaveLoad.Flush();
+            screen.Host.RunFrames(5);
+            Assert.False(warning.Node.Active);
+        }
+        finally
+        {
+            Game.Data.DataSaveLoad.WriteBehind = false;
+        }
+    }
+
+    [Fact]
     public void The_quit_question_is_listed_so_the_next_back_press_closes_it()
     {
         using var screen = new PopUpScreen();
