@@ -22,7 +22,7 @@ namespace Slimeguard.Engine.Raylib;
 /// </list>
 /// The engine's loop keeps the frame rate; the window waits for the display's refresh when presenting.
 /// </summary>
-public sealed class RaylibPlatform : IPlatform
+public sealed partial class RaylibPlatform : IPlatform
 {
     private readonly RaylibGraphicsDevice _graphics;
     private readonly RaylibInputDevice _input;

@@ -106,7 +106,8 @@ public static class FuzzRun
     /// <summary>The one damage of case <paramref name="index"/> of <paramref name="seed"/>: which record and what is done to it.</summary>
     public static (Type Record, Damage Damage) CaseOf(int index, int seed, IReadOnlyDictionary<Type, byte[]> files, SaveSettings settings)
     {
-        var random = new Random(HashCode.Combine(seed, index));
+        // Not HashCode.Combine: its seed changes from process to process, and a case must come back the same.
+        var random = new Random(unchecked((seed * 1_000_003) ^ (index * 7919) ^ 0x5A17));
         string kind = SaveDamage.Kinds[random.Next(SaveDamage.Kinds.Length)];
         Type[] targets = kind == "huge-values" ? [typeof(SpawnData), typeof(PlayerNewIconData), typeof(PlayerMoney)] : [.. SaveRecords.Types];
         Type record = targets[random.Next(targets.Length)];

@@ -166,6 +166,7 @@ public static class WindowRunner
         Console.WriteLine($"  frames left on the screen unchanged (nothing in them moved): {window.FramesKept}");
         Console.WriteLine($"  CPU time      {cpu.CoresBusy:0.00} CPU seconds per real second while measured (all threads: the game's and the rasteriser's)");
         ReportEmptyFrames(window);
+        ReportNewGlyphs(window);
         return periods.Count > 0 && FrameRecord.Percentile(periods, 0.5) < 1.05 / FramesPerSecond ? 0 : 1;
     }
 
@@ -209,6 +210,37 @@ public static class WindowRunner
         }
         Console.WriteLine($"  empty frame   median {FrameRecord.Percentile(seconds, 0.5) * 1e3:0.00} ms   p99 {FrameRecord.Percentile(seconds, 0.99) * 1e3:0.00} ms " +
             "(clear, scale into the window, present: the window's cost with nothing on the screen)");
+    }
+
+    // What a text that brings glyphs the atlas has not seen costs its frame: rasterising them and putting
+    // them on a page. Syllables no screen of the game uses, twenty at a time, as a new pop-up might bring.
+    private static void ReportNewGlyphs(RaylibPlatform window)
+    {
+        const int rounds = 5;
+        const int perText = 20;
+        var withNew = new List<double>(rounds);
+        var known = new List<double>(rounds);
+        for (int round = 0; round < rounds; round++)
+        {
+            var text = new System.Text.StringBuilder();
+            for (int i = 0; i < perText; i++)
+                text.Append((char)(0xD4A0 + round * perText + i));
+            string line = text.ToString();
+            withNew.Add(TimeFrame(window, line, round));
+            known.Add(TimeFrame(window, line, round + 1));
+        }
+        Console.WriteLine($"  new glyphs    a frame with a text of {perText} glyphs never drawn before: median {FrameRecord.Percentile(withNew, 0.5) * 1e3:0.00} ms, " +
+            $"max {withNew.Max() * 1e3:0.00} ms; the same frame once they are known: {FrameRecord.Percentile(known, 0.5) * 1e3:0.00} ms");
+    }
+
+    private static double TimeFrame(RaylibPlatform window, string text, int shade)
+    {
+        long start = Stopwatch.GetTimestamp();
+        // A different clear colour each time, so no frame is left undrawn as a repeat of the one before.
+        window.BeginFrame(new Color((byte)shade, 0, 0));
+        window.Graphics.DrawTextLine(text, 40f, 1000f, 60f, Color.White);
+        window.EndFrame();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     private static int PlayerDataStage() => Slimeguard.Game.Data.PlayerData.StageData.StageIndex;

@@ -44,7 +44,7 @@ internal sealed class RaylibInputDevice : IInputDevice, IDisposable
         int key;
         while ((key = Raylib_cs.Raylib.GetKeyPressed()) != 0)
         {
-            if (ToEngineKey((KeyboardKey)key) is { } engineKey)
+            if (ToEngineKey((KeyboardKey)key, AltHeld()) is { } engineKey)
             {
                 _gathered.KeysPressed.Add(engineKey);
             }
@@ -91,13 +91,29 @@ internal sealed class RaylibInputDevice : IInputDevice, IDisposable
         _edges.Clear();
     }
 
-    public static EngineKey? ToEngineKey(KeyboardKey key) => key switch
+    public static EngineKey? ToEngineKey(KeyboardKey key, bool altHeld = false) => key switch
     {
         KeyboardKey.Escape => EngineKey.Escape,
-        KeyboardKey.Enter or KeyboardKey.KpEnter => EngineKey.Enter,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => altHeld ? EngineKey.AltEnter : EngineKey.Enter,
         KeyboardKey.Backspace => EngineKey.Backspace,
+        KeyboardKey.Space => EngineKey.Space,
+        KeyboardKey.Tab => EngineKey.Tab,
+        KeyboardKey.One or KeyboardKey.Kp1 => EngineKey.Digit1,
+        KeyboardKey.Two or KeyboardKey.Kp2 => EngineKey.Digit2,
+        KeyboardKey.Three or KeyboardKey.Kp3 => EngineKey.Digit3,
+        KeyboardKey.Four or KeyboardKey.Kp4 => EngineKey.Digit4,
+        KeyboardKey.A => EngineKey.A,
+        KeyboardKey.D => EngineKey.D,
+        KeyboardKey.F => EngineKey.F,
+        KeyboardKey.G => EngineKey.G,
+        KeyboardKey.P => EngineKey.P,
+        KeyboardKey.Slash => EngineKey.Question,
+        KeyboardKey.F11 => EngineKey.F11,
         _ => null,
     };
+
+    private static bool AltHeld() =>
+        Raylib_cs.Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib_cs.Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
     public void Dispose() => _rawButtons?.Dispose();
 }

@@ -19,24 +19,27 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     private readonly SkylinePacker _packer;
 
-    private AtlasPage(uint textureId, int size)
+    private AtlasPage(uint textureId, int width, int height)
     {
         TextureId = textureId;
-        Size = size;
-        _packer = new SkylinePacker(size / Cell, size / Cell);
+        Width = width;
+        Height = height;
+        _packer = new SkylinePacker(width / Cell, height / Cell);
     }
 
     public uint TextureId { get; }
 
-    /// <summary>Width and height in pixels.</summary>
-    public int Size { get; }
+    /// <summary>Size in pixels (powers of two).</summary>
+    public int Width { get; }
+
+    public int Height { get; }
 
     /// <summary>Texture coordinates of a plain white spot, for fills drawn without a picture.</summary>
     public float WhiteU { get; private set; }
 
     public float WhiteV { get; private set; }
 
-    public static AtlasPage Create(int size)
+    public static AtlasPage Create(int width, int height)
     {
         uint id;
         Gl.GenTextures(1, &id);
@@ -44,7 +47,7 @@ internal sealed unsafe class AtlasPage : IDisposable
         for (int level = 0; level < MipLevels; level++)
         {
             // Left undefined: only filled slots are ever sampled.
-            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, size >> level, size >> level, 0, Gl.Rgba, Gl.UnsignedByte, null);
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width >> level, height >> level, 0, Gl.Rgba, Gl.UnsignedByte, null);
         }
 
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureBaseLevel, 0);
@@ -55,7 +58,7 @@ internal sealed unsafe class AtlasPage : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, Gl.ClampToEdge);
         Gl.BindTexture(Gl.Texture2D, 0);
 
-        var page = new AtlasPage(id, size);
+        var page = new AtlasPage(id, width, height);
         var white = new byte[Cell * Cell * 4];
         white.AsSpan().Fill(255);
         if (!page.TryReserve(Cell, Cell, out int x, out int y))
@@ -64,8 +67,8 @@ internal sealed unsafe class AtlasPage : IDisposable
         }
 
         page.Upload(x, y, Cell, Cell, MipChain(white, Cell, Cell));
-        page.WhiteU = (x + Cell / 2f) / size;
-        page.WhiteV = (y + Cell / 2f) / size;
+        page.WhiteU = (x + Cell / 2f) / width;
+        page.WhiteV = (y + Cell / 2f) / height;
         return page;
     }
 

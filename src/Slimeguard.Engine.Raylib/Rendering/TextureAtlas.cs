@@ -13,30 +13,40 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>Border around every entry, in pixels.</summary>
     public const int Padding = 8;
 
-    /// <summary>The side of a page, when the graphics driver allows it.</summary>
-    public const int PreferredPageSize = 4096;
+    /// <summary>
+    /// A page's size when the graphics driver allows it: twice as wide as tall, room for every picture and
+    /// glyph one battle frame draws, so that frame binds one texture.
+    /// </summary>
+    public const int PreferredPageWidth = 8192;
+
+    public const int PreferredPageHeight = 4096;
 
     private readonly List<AtlasPage> _pages = [];
 
-    public TextureAtlas(int pageSize)
+    public TextureAtlas(int pageWidth, int pageHeight)
     {
-        PageSize = pageSize;
+        PageWidth = pageWidth;
+        PageHeight = pageHeight;
     }
 
-    /// <summary>A page side the driver supports: <see cref="PreferredPageSize"/> or its largest texture.</summary>
+    /// <summary>Pages of <see cref="PreferredPageWidth"/> x <see cref="PreferredPageHeight"/>, or as large as the driver's textures go.</summary>
     public static TextureAtlas ForDriver()
     {
         int largest = Gl.GetInteger(Gl.MaxTextureSize);
-        int size = PreferredPageSize;
-        while (size > 1024 && size > largest)
+        int width = PreferredPageWidth;
+        int height = PreferredPageHeight;
+        while (width > 1024 && width > largest)
         {
-            size /= 2;
+            width /= 2;
         }
 
-        return new TextureAtlas(size);
+        height = Math.Min(height, width);
+        return new TextureAtlas(width, height);
     }
 
-    public int PageSize { get; }
+    public int PageWidth { get; }
+
+    public int PageHeight { get; }
 
     public int PageCount => _pages.Count;
 
@@ -55,8 +65,8 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     /// <summary>
-    /// Whether a picture of this size shares a page: its slot must take no more than a twelfth of one,
-    /// so a full-screen backdrop or a cartoon panel does not crowd out the small pictures drawn every frame.
+    /// Whether a picture of this size shares a page: its slot must take no more than a twelfth of a square
+    /// of the page's height, so a full-screen backdrop does not crowd out the small pictures drawn every frame.
     /// </summary>
     public bool Takes(int width, int height)
     {
@@ -66,7 +76,7 @@ internal sealed class TextureAtlas : IDisposable
         }
 
         long slot = (long)SlotSide(width) * SlotSide(height);
-        return slot * 12 <= (long)PageSize * PageSize;
+        return slot * 12 <= (long)PageHeight * PageHeight;
     }
 
     /// <summary>
@@ -111,13 +121,14 @@ internal sealed class TextureAtlas : IDisposable
         AtlasRegion Upload(AtlasPage page, int x, int y)
         {
             page.Upload(x, y, entry.SlotWidth, entry.SlotHeight, entry.Levels);
-            float size = page.Size;
+            float w = page.Width;
+            float h = page.Height;
             return new AtlasRegion(
                 page.TextureId,
-                (x + Padding) / size,
-                (y + Padding) / size,
-                (x + Padding + entry.Width) / size,
-                (y + Padding + entry.Height) / size);
+                (x + Padding) / w,
+                (y + Padding) / h,
+                (x + Padding + entry.Width) / w,
+                (y + Padding + entry.Height) / h);
         }
     }
 
@@ -162,7 +173,7 @@ internal sealed class TextureAtlas : IDisposable
 
     private AtlasPage NewPage()
     {
-        var page = AtlasPage.Create(PageSize);
+        var page = AtlasPage.Create(PageWidth, PageHeight);
         _pages.Add(page);
         return page;
     }

@@ -94,17 +94,18 @@ internal sealed unsafe class GlyphAtlas
                 var region = _atlas.Add(WhiteCoverage(image), image.Width, image.Height, repeatEdges: false)
                     ?? throw new InvalidOperationException($"A glyph of {image.Width} x {image.Height} pixels does not fit an atlas page");
                 // The quad takes in part of the empty border, so the glyph's edge fades out inside it.
-                float pad = Margin / (float)_atlas.PageSize;
+                float padU = Margin / (float)_atlas.PageWidth;
+                float padV = Margin / (float)_atlas.PageHeight;
                 _glyphs[cps[i]] = new AtlasGlyph(
                     TextureId: region.TextureId,
                     Left: info.OffsetX - Margin,
                     Top: info.OffsetY - Margin,
                     Width: image.Width + 2 * Margin,
                     Height: image.Height + 2 * Margin,
-                    U0: region.U0 - pad,
-                    V0: region.V0 - pad,
-                    U1: region.U1 + pad,
-                    V1: region.V1 + pad);
+                    U0: region.U0 - padU,
+                    V0: region.V0 - padV,
+                    U1: region.U1 + padU,
+                    V1: region.V1 + padV);
             }
         }
         finally

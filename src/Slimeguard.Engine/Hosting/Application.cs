@@ -39,6 +39,9 @@ public static class Application
         remove => EngineContext.Current.FocusChanged -= value;
     }
 
+    /// <summary>The window's size, position and full-screen switch; null on a platform without such a window.</summary>
+    public static IWindowMode? Window => EngineContext.Current.Platform as IWindowMode;
+
     /// <summary>
     /// The game's own state for this run, carried by the current engine context: making a loop current
     /// makes its game state current with it, and a new loop carries on the state of the one before.

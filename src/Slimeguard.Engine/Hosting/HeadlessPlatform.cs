@@ -3,7 +3,7 @@ using Slimeguard.Engine.Platform;
 namespace Slimeguard.Engine.Hosting;
 
 /// <summary>A platform without window, display or sound card; its clock moves only when told.</summary>
-public sealed class HeadlessPlatform : IPlatform, IWindowFocus
+public sealed class HeadlessPlatform : IPlatform, IWindowFocus, IWindowMode
 {
     private double _clock;
 
@@ -34,6 +34,13 @@ public sealed class HeadlessPlatform : IPlatform, IWindowFocus
 
     /// <summary>Set it false and true again to play the game going to the background and back.</summary>
     public bool HasFocus { get; set; } = true;
+
+    /// <summary>The pretend window: where the game last put it (a 540 x 960 window until then).</summary>
+    public WindowPlacement Placement { get; set; } = new(0, 0, 540, 960, false);
+
+    public void Apply(WindowPlacement placement) => Placement = placement;
+
+    public void ToggleFullScreen() => Placement = Placement with { FullScreen = !Placement.FullScreen };
 
     public void Advance(double seconds) => _clock += seconds;
 

@@ -10,12 +10,30 @@ public enum PointerAction
 /// <summary>One pointer edge or move, in reference-screen units (origin bottom left, y up).</summary>
 public readonly record struct PointerSample(PointerAction Action, float X, float Y);
 
-/// <summary>Keys the game reacts to. Escape is the back key.</summary>
+/// <summary>Keys the game reacts to. Escape is the back key; the rest are the desktop's battle keys.</summary>
 public enum EngineKey
 {
     Escape,
     Enter,
     Backspace,
+    Space,
+    Tab,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    A,
+    D,
+    F,
+    G,
+    P,
+
+    /// <summary>The key that carries "?" (with or without Shift).</summary>
+    Question,
+    F11,
+
+    /// <summary>Enter pressed with Alt held (arrives instead of <see cref="Enter"/>).</summary>
+    AltEnter,
 }
 
 /// <summary>

@@ -9,6 +9,9 @@ public sealed class ShellState
     /// <summary>What an opening pop-up calls to end a slime drag in progress (set by the battle screen).</summary>
     public Action? DragCanceller;
 
+    /// <summary>The desktop settings (settings.json), read at their first use in the run (see <see cref="DesktopOptions"/>).</summary>
+    public Data.DesktopSettings? Desktop;
+
     /// <summary>The pop-ups the back key may close, in the order they were opened; the last is on top.</summary>
     public readonly List<PopUp> OpenPopUps = [];
 

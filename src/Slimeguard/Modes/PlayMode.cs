@@ -84,7 +84,12 @@ internal static class PlayMode
         GameStartup.WriteSavesBehind();
         try
         {
-            return WindowRun.Run(StartScreen.SceneName, options.WindowScale, frames, screenshot, GameScreens.Prepare);
+            var window = new WindowMemory(() => DesktopOptions.Current.Window, placement =>
+            {
+                DesktopOptions.Current.Window = placement;
+                DesktopOptions.Save();
+            });
+            return WindowRun.Run(StartScreen.SceneName, options.WindowScale, frames, screenshot, GameScreens.Prepare, window);
         }
         finally
         {

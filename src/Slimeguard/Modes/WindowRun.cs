@@ -18,7 +18,8 @@ internal static class WindowRun
     private const double FrameSeconds = 1.0 / Game.Shell.IntroManager.TargetFrameRate;
 
     /// <param name="prepare">Runs once the window and its graphics device exist (pictures load from then on).</param>
-    public static int Run(string sceneName, float windowScale, int? frames, string? screenshot, Action? prepare = null)
+    /// <param name="window">Where a played window (no fixed frames) was last left, and how to remember it when it closes.</param>
+    public static int Run(string sceneName, float windowScale, int? frames, string? screenshot, Action? prepare = null, WindowMemory? window = null)
     {
         string font = Assets.PathOf(FontResource, ".ttf");
         using var platform = RaylibPlatform.Open(new RaylibPlatformOptions(font)
@@ -31,7 +32,20 @@ internal static class WindowRun
         prepare?.Invoke();
         if (frames is not { } count)
         {
-            loop.Run(sceneName);
+            if (window?.Remembered() is { } placement)
+            {
+                platform.Apply(placement);
+            }
+
+            try
+            {
+                loop.Run(sceneName);
+            }
+            finally
+            {
+                window?.Remember(platform.Placement);
+            }
+
             return ExitCodes.Ok;
         }
 
@@ -47,3 +61,6 @@ internal static class WindowRun
         return ExitCodes.Ok;
     }
 }
+
+/// <summary>The window's remembered place: read when it opens, written when it closes.</summary>
+internal sealed record WindowMemory(Func<Engine.Platform.WindowPlacement?> Remembered, Action<Engine.Platform.WindowPlacement> Remember);

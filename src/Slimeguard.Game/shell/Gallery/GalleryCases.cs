@@ -22,5 +22,7 @@ public static class GalleryCases
         .. TreasureGalleryCases.All,
         .. ShopGalleryCases.All,
         .. SpeedGalleryCases.All,
+        .. GoldBatGalleryCases.All,
+        .. DungeonGalleryCases.All,
     ];
 }

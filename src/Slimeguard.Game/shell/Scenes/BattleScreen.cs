@@ -22,4 +22,7 @@ public sealed class BattleScreen
     public required WitchScreen Witch { get; init; }
     public required SkillManager Skills { get; init; }
     public required GameSkillBtn[] SkillButtons { get; init; }
+    public required KeyboardControls Keys { get; init; }
+    public required BattlePause Pause { get; init; }
+    public required DungeonScreen.Parts Dungeon { get; init; }
 }

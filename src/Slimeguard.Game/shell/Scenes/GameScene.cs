@@ -56,6 +56,8 @@ public static class GameScene
         PopUp.DragCanceller = TowerManager.CancelDragTower;
         MakeManager.Create(root, towers.RoomSwitch);
 
+        var batLayer = new Node("BatLayer", root);
+
         // The screens of the bottom menu's tabs fill this rectangle between the two bars.
         var screens = new Node("Screens", root)
         {
@@ -66,13 +68,14 @@ public static class GameScene
         var bottomLayer = new Node("BottomLayer", root);
         var flowLayer = new Node("FlowLayer", root);
         var tutorialLayer = new Node("TutorialLayer", root);
+        var pauseLayer = new Node("PauseLayer", root);
         var popUpLayer = new Node("PopUpLayer", root) { Size = GameScreen.Size, LocalPosition = GameScreen.Centre };
 
         PopUpManager popUps = PopUpManager.Create(root, popUpLayer);
         OptionPopUp options = OptionPopUp.Create(popUpLayer);
         AutoSetPopUp autoSet = AutoSetPopUp.Create(popUpLayer);
         autoSet.Stage = map.AutoSetting;
-        AutoSetButton(controlsLayer, autoSet);
+        Button autoSetButton = AutoSetButton(controlsLayer, autoSet);
         SkillBattleBuilder.Built skills = SkillBattleBuilder.Create(skillLayer, boosterGlows, controlsLayer, map, BattleLayout.MapCentre,
             new Vector2(GameScreen.Size.X, MapGrid.Height * StageMap.TileSize), BattleLayout.ButtonStripY);
 
@@ -96,23 +99,48 @@ public static class GameScene
         witch.Skills.SlotPopUp.game_btn = skills.Buttons;
         TreasureScreen.Parts treasures = TreasureScreen.Build(screens, popUpLayer, popUps);
         ShopManager shop = ShopManager.Create(screens, popUpLayer, popUps);
-        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures, shop));
+        DungeonScreen.Parts dungeon = DungeonScreen.Build(screens, popUpLayer, gameSystem, towers, popUps.NewSlimePopUp!, popUps);
+        Bottom_UI bottom = Bottom_UI.Create(bottomLayer, Tabs(screens, slimes, witch, treasures, shop, dungeon));
         SlimeScreenMarks.Place(bottom, slimes);
         top.BottomManager = bottom.Tabs;
         top.ShopManager = shop.Lists;
         SpeedButtons.Built speeds = SpeedButtons.Create(controlsLayer, popUpLayer, popUps);
         speeds.GamePopUp.toggle = bottom.Tabs;
         speeds.SpawnPopUp.toggle = bottom.Tabs;
+        GoldBat.Create(batLayer, GoldBatPopUp.Create(popUpLayer), BattleLayout.MapTop - 80f, BattleLayout.MapBottom + 60f);
         TutorialPopUps.Create(popUpLayer, popUps, bottom.Tabs);
+        dungeon.List.BottomMenu = bottom.Tabs;
+        if (popUps.DungeonTutorialPopUp is DungeonTutorialPopUp dungeonTutorial)
+        {
+            dungeon.List.popup = dungeonTutorial;
+            dungeonTutorial.popup = dungeon.List;
+        }
         skills.Manager.BottomToggle = bottom.Tabs;
         skills.Manager.PopUp = popUps;
         skills.Manager.WitchToggle = witch.Toggle;
         skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 
+        BattlePause pause = BattlePause.Create(pauseLayer);
+        pause.PauseOnFocusLoss = static () => DesktopOptions.Current.PauseOnFocusLoss;
+        var keyTargets = new BattleKeyTargets
+        {
+            SpawnButton = towers.SpawnButton,
+            RoomSwitch = towers.RoomSwitch,
+            AutoSetButton = autoSetButton.Node,
+            GameSpeedButton = speeds.Game.Node,
+            SpawnSpeedButton = speeds.Spawn.Node,
+            SkillButtons = skills.Buttons,
+            Pause = pause,
+            KeyList = KeyListPopUp.Create(popUpLayer),
+        };
+        KeyboardControls keys = KeyboardControls.Create(root, keyTargets, gameSystem);
+
         root.AddComponent<TimeManager>();
         root.AddComponent<AdsPump>();
         return new BattleScreen
         {
+            Keys = keys,
+            Pause = pause,
             Root = root,
             Map = map,
             Monsters = monsters,
@@ -130,6 +158,7 @@ public static class GameScene
             Witch = witch,
             Skills = skills.Manager,
             SkillButtons = skills.Buttons,
+            Dungeon = dungeon,
         };
     }
 
@@ -138,7 +167,7 @@ public static class GameScene
     /// so far. A screen joins the menu by building its content under <paramref name="screens"/> and adding
     /// its tab here at its place.
     /// </summary>
-    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch, TreasureScreen.Parts treasures, ShopManager shop)
+    private static List<BottomTab> Tabs(Node screens, SlimeUpgradeManager slimes, WitchScreen witch, TreasureScreen.Parts treasures, ShopManager shop, DungeonScreen.Parts dungeon)
     {
         // The battle's tab shows no screen: the battle itself is what it shows.
         var battle = new Node("BattleScreen", screens);
@@ -149,6 +178,7 @@ public static class GameScene
             new BottomTab("Witch", WitchScreen.TabLabel, witch.Node),
             new BottomTab(TreasureScreen.Tab, TreasureScreen.TabLabel, treasures.Content),
             new BottomTab("Shop", ShopManager.TabLabel, shop.Node),
+            new BottomTab(DungeonScreen.Tab, DungeonScreen.TabLabel, dungeon.Content),
         ];
     }
 
@@ -196,9 +226,10 @@ public static class GameScene
         return bar;
     }
 
-    private static void AutoSetButton(Node layer, AutoSetPopUp popUp)
+    private static Button AutoSetButton(Node layer, AutoSetPopUp popUp)
     {
         Button button = PopUpBuilder.StandardButton(layer, "AutoSetButton", AutoSetLabel, ButtonLook.Neutral, BattleLayout.AutoSetButton, BattleLayout.AutoSetButtonSize);
         button.Clicked.AddListener(() => popUp.Open(true));
+        return button;
     }
 }

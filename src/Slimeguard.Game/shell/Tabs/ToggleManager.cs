@@ -46,6 +46,19 @@ public class ToggleManager : Component
         ClickBtn(btns[_index]);
     }
 
+    /// <summary>Selects the tab that shows <paramref name="_content"/>, wherever the set placed it.</summary>
+    public void OpenContent(ToggleContent _content)
+    {
+        int index = Array.IndexOf(contensts, _content);
+        if (index < 0)
+        {
+            Log.Error($"{Node.Path}: {_content.Node.Path} is not one of its tabs.");
+            return;
+        }
+
+        OpenContent(index);
+    }
+
     protected override void Awake()
     {
         if (btns.Length != contensts.Length)

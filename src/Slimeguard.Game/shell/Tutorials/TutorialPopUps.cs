@@ -19,7 +19,7 @@ public static class TutorialPopUps
         manager.HeroTutorialPopUp = hero;
         manager.SkillUnlockTutorialPopUp = TutorialPopUpBuilder.Build<TutorialPopUp>(popUpLayer, "SkillUnlockTutorialPopUp", TutorialPages.SkillUnlockTitle, TutorialPages.SkillUnlock);
         manager.SkillTutorial = SkillTutorial(popUpLayer);
-        manager.DungeonTutorialPopUp = TutorialPopUpBuilder.Build<TutorialPopUp>(popUpLayer, "DungeonTutorialPopUp", TutorialPages.DungeonTitle, TutorialPages.Dungeon);
+        manager.DungeonTutorialPopUp = TutorialPopUpBuilder.Build<DungeonTutorialPopUp>(popUpLayer, "DungeonTutorialPopUp", TutorialPages.DungeonTitle, TutorialPages.Dungeon);
         manager.TreasureTutorialPopUp = TutorialPopUpBuilder.Build<TutorialPopUp>(popUpLayer, "TreasureTutorialPopUp", TutorialPages.TreasureTitle, TutorialPages.Treasure);
     }
 
