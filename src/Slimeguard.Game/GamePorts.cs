@@ -18,6 +18,9 @@ public sealed class GamePorts
     /// <summary>Copying the player's progress to the cloud slot and back (the option pop-up's Save and Load).</summary>
     public ICloudSaveControls CloudSave { get; set; } = new NoCloudSave();
 
+    /// <summary>The game-services sign-in and saved games behind the cloud copy; without one every sign-in fails.</summary>
+    public ISavedGames SavedGames { get; set; } = new NoSavedGames();
+
     /// <summary>The new-slime and hero reveal pop-ups.</summary>
     public ISlimeRevealPopUps Reveals { get; set; } = new NoRevealPopUps();
 

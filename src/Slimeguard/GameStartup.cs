@@ -27,7 +27,7 @@ internal static class GameStartup
         }
 
         // The desktop's advertisements are the game's own stand-ins, as the Ads settings describe them.
-        var ports = new GamePorts { Ads = StandInAds.Create(ReadAds(options)) };
+        var ports = new GamePorts { Ads = StandInAds.Create(ReadAds(options)), SavedGames = new FolderSavedGames(ReadCloud(options)) };
         return new GameContext(ports, saves: saves, seed: options.Seed).MakeCurrent();
     }
 
@@ -51,6 +51,23 @@ internal static class GameStartup
             folderLock?.Dispose();
             throw;
         }
+    }
+
+    /// <summary>The "Cloud" section: the slot folder, the account and whether the saved games can be reached.</summary>
+    public static CloudSettings ReadCloud(GameOptions options)
+    {
+        CloudSettings cloud;
+        try
+        {
+            cloud = options.Settings.GetSection(CloudSettings.SectionName).Get<CloudSettings>() ?? new CloudSettings();
+            _ = cloud.ResolvedFolder;
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new SettingsException($"The {CloudSettings.SectionName} settings cannot be used: {e.Message}", e);
+        }
+
+        return cloud;
     }
 
     /// <summary>The checked "Ads" section: every unusable value is named at once.</summary>

@@ -32,6 +32,24 @@ public static class Zorv_FileIO
         /// </summary>
         internal static bool Replace(string path, ReadOnlySpan<byte> content, Action<string>? beforeReplace = null)
         {
+            try
+            {
+                ReplaceOrThrow(path, content, beforeReplace);
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Could not save {Path.GetFileName(path)} ({e.Message}); the game keeps it in memory and writes it again later.");
+                return false;
+            }
+        }
+
+        /// <summary>
+        /// <see cref="Replace"/> that passes the file system's error on (after removing the temporary file):
+        /// the old file is then untouched.
+        /// </summary>
+        internal static void ReplaceOrThrow(string path, ReadOnlySpan<byte> content, Action<string>? beforeReplace = null)
+        {
             string temporary = path + ".tmp";
             try
             {
@@ -46,8 +64,8 @@ public static class Zorv_FileIO
                     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                     file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write);
                 }
-                // Unbuffered: the whole ciphertext goes to the operating system in one write, and is on the
-                // disk before the rename, so that a power cut cannot leave a renamed but empty record.
+                // Unbuffered: the whole content goes to the operating system in one write, and is on the
+                // disk before the rename, so that a power cut cannot leave a renamed but empty file.
                 using (file)
                 {
                     RandomAccess.Write(file, content, fileOffset: 0);
@@ -56,13 +74,11 @@ public static class Zorv_FileIO
                 beforeReplace?.Invoke(temporary);
                 File.Move(temporary, path, overwrite: true);
                 DirectorySync.Flush(Path.GetDirectoryName(path)!);
-                return true;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"Could not save {Path.GetFileName(path)} ({e.Message}); the game keeps it in memory and writes it again later.");
                 TryDelete(temporary);
-                return false;
+                throw;
             }
         }
 

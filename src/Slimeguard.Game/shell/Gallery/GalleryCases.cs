@@ -24,5 +24,6 @@ public static class GalleryCases
         .. SpeedGalleryCases.All,
         .. GoldBatGalleryCases.All,
         .. DungeonGalleryCases.All,
+        .. CloudGalleryCases.All,
     ];
 }

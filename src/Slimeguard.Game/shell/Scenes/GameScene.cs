@@ -73,6 +73,7 @@ public static class GameScene
 
         PopUpManager popUps = PopUpManager.Create(root, popUpLayer);
         OptionPopUp options = OptionPopUp.Create(popUpLayer);
+        GoogleManager.Create(root, NetworkPopUp.Create(popUpLayer), GameContext.Current.Ports.SavedGames);
         AutoSetPopUp autoSet = AutoSetPopUp.Create(popUpLayer);
         autoSet.Stage = map.AutoSetting;
         Button autoSetButton = AutoSetButton(controlsLayer, autoSet);

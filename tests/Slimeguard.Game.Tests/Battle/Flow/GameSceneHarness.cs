@@ -24,11 +24,11 @@ internal sealed class GameSceneHarness : IDisposable
     private readonly LogCapture _log = Log.Capture();
     private readonly bool _wasWritingLog = Log.WriteToStandardError;
 
-    public GameSceneHarness(Action? player = null, int seed = 11)
+    public GameSceneHarness(Action? player = null, int seed = 11, GamePorts? ports = null)
     {
         Log.WriteToStandardError = false;
         Slimeguard.Engine.Resources.Assets.Root = StageMapHarness.ShippedAssets;
-        Context = new GameContext(clock: new FixedClock(SampleRecords.Moment), saves: new SaveStore(new SaveSettings(), _saves), seed: seed).MakeCurrent();
+        Context = new GameContext(ports, clock: new FixedClock(SampleRecords.Moment), saves: new SaveStore(new SaveSettings(), _saves), seed: seed).MakeCurrent();
         GameDataSet.LoadAndRegister(StageMapHarness.ShippedAssets);
         MonsterManager.LoadData();
         // A player who has seen the tutorials, unless the test says otherwise: the first-run tutorial
