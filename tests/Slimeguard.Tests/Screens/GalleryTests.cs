@@ -1,4 +1,9 @@
 using Slimeguard.Engine.Hosting;
+using Slimeguard.Engine.Scenes;
+using Slimeguard.Game.Battle;
+using Slimeguard.Game.Services;
+using Slimeguard.Game.Shell;
+using Slimeguard.Game.Skills;
 using Slimeguard.Game.GameData;
 using Slimeguard.Game.Shell.Gallery;
 using Slimeguard.Modes;
@@ -28,6 +33,35 @@ public sealed class GalleryTests
         Assert.Equal(GalleryCases.All.Select(c => c.Name), taken);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
+
+    [Fact]
+    public void The_cases_of_a_moment_catch_that_moment()
+    {
+        (string Case, Func<bool> Shows)[] moments =
+        [
+            ("battle-stage-10-boss-warning", () => Find<GameSystemManager>().StageWarning.Node.ActiveInHierarchy),
+            ("banner-no-ads", () => Find<PopUpManager>().WarningPopUp is { Node.ActiveInHierarchy: true } banner && banner.text.Value == AdsSystem.NoAdsText),
+            ("tutorial-skill-drag-page-1", () =>
+            {
+                var buttons = new List<GameSkillBtn>();
+                SceneManager.FindComponents(buttons);
+                return Find<SkillSystemTutorialPopUp>().start == buttons.Single(b => b.index == 0).Node.WorldPosition;
+            }),
+        ];
+        _ = DataManager.Instance;
+        var missed = new List<string>();
+        using var host = new HeadlessHost();
+        GalleryRunner.Run(GalleryCases.All.Where(c => moments.Any(m => m.Case == c.Name)), host.Loop, host.RunFrames, (galleryCase, _) =>
+        {
+            if (!moments.Single(m => m.Case == galleryCase.Name).Shows())
+                missed.Add(galleryCase.Name);
+        });
+
+        Assert.Empty(missed);
+    }
+
+    private static T Find<T>()
+        where T : class => SceneManager.FindComponent<T>(includeInactive: true)!;
 
     [Fact]
     public void Every_case_has_its_own_file_name()

@@ -88,9 +88,9 @@ public sealed class IntroManager : Component
     public IEnumerator LoadSceneAsync()
     {
         CartoonFlag = false;
-        // The first-run tutorial clears its flag when it ends; until it is on the battle screen the flag
-        // stays set, and a player who has already cleared a stage has seen the cartoon.
-        bool firstRun = PlayerData.GetTutorialFlag() && PlayerData.StageData.MaxStageIndex <= 1;
+        // The cartoon goes with the first-run tutorial: only a player with no progress sees it. Clearing
+        // stage 1 leaves the best stage at 1 and moves the stage on to 2, so both count.
+        bool firstRun = GameSystemManager.PlaysTutorial(PlayerData.GetTutorialFlag(), PlayerData.StageData.StageIndex, PlayerData.StageData.MaxStageIndex);
         GameLoad = SceneManager.LoadSceneAsync(GameScene.SceneName, allowSceneActivation: false);
         if (firstRun)
             CartoonFlag = true;

@@ -41,17 +41,20 @@ public class IntroManagerTests
         Assert.False(IntroManager.CartoonFlag);
     }
 
-    [Fact]
-    public void A_player_who_has_cleared_a_stage_does_not_see_the_cartoon_again()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_player_who_has_cleared_a_stage_does_not_see_the_cartoon_again(int cleared)
     {
         using var start = new StartupHarness(() =>
         {
-            PlayerData.ChangeStage(3);
-            PlayerData.ClearStage(3);
+            PlayerData.ChangeStage(cleared);
+            PlayerData.ClearStage(cleared);
         });
         start.Host.RunUntil(() => start.PromptShown, 100);
         Assert.True(PlayerData.GetTutorialFlag());
-        Assert.Equal(3, PlayerData.StageData.MaxStageIndex);
+        Assert.Equal(cleared, PlayerData.StageData.MaxStageIndex);
+        Assert.Equal(cleared + 1, PlayerData.StageData.StageIndex);
 
         start.Touch();
 

@@ -98,6 +98,50 @@ public sealed class FirstRunTutorialTests
         Assert.NotEmpty(MonsterManager.Monsters);
     }
 
+    [Fact]
+    public void Every_step_shows_the_hand_and_the_steps_any_press_continues_say_so()
+    {
+        using var battle = NewPlayer();
+        battle.Host.RunFrames(3);
+        TutorialManager tutorial = Manager(battle);
+        var shown = new List<(Step Step, bool Hand, bool Hint)>();
+        while (tutorial.index != Step.End)
+        {
+            Step step = tutorial.index;
+            bool pressAnywhere = tutorial.Tutorials[(int)step] is ClickTutorial;
+            shown.Add((step, tutorial.Hand.Node.ActiveInHierarchy, tutorial.PressHint!.ActiveInHierarchy));
+            if (pressAnywhere)
+                Assert.Equal(FirstRunTutorial.PressAnywhere, tutorial.Hand.Node.WorldPosition, new Vector2Comparer(20f));
+            switch (step)
+            {
+                case Step.Tow:
+                    Press(battle, Box);
+                    break;
+                case Step.Four:
+                    battle.Host.Drag(Right, Left);
+                    break;
+                case Step.Six:
+                    battle.Host.Drag(Left, FirstRunTutorial.Wall);
+                    break;
+                default:
+                    Press(battle, new Vector2(540f, 1000f));
+                    break;
+            }
+
+            battle.Host.RunFrames(2);
+        }
+
+        bool[] anyPress = [true, true, false, true, false, true, false, true];
+        Assert.Equal(anyPress.Select((hint, i) => ((Step)i, true, hint)), shown);
+    }
+
+    private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector2 v) => 0;
+    }
+
     [Theory]
     [InlineData(true, 1, 1, true)]
     [InlineData(true, 2, 1, false)]

@@ -10,10 +10,15 @@ public static class BattleGalleryCases
             stage.Battle();
             stage.RunSeconds(5f);
         }),
-        new("battle-stage-10-boss-warning", () => GalleryWorld.Veteran(10), stage =>
+        // The warning follows the arrival from stage 9, once the change of stage has ended.
+        new("battle-stage-10-boss-warning", () => GalleryWorld.Veteran(9), stage =>
         {
-            stage.Battle();
-            stage.RunSeconds(1.2f);
+            BattleScreen battle = stage.Battle();
+            stage.RunSeconds(0.5f);
+            battle.GameSystem.NextStage();
+            for (int frame = 0; frame < 10 * GalleryStage.FramesPerSecond && !battle.GameSystem.StageWarning.Node.Active; frame++)
+                stage.RunFrames(1);
+            stage.RunSeconds(0.3f);
         }),
         new("battle-stage-45-with-slimes", () =>
         {

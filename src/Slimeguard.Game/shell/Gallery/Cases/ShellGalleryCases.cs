@@ -22,7 +22,7 @@ public static class ShellGalleryCases
         }),
         OnBattle("banner-no-ads", stage =>
         {
-            GalleryFind.Get<WarningPopUp>().OpenPopUp(AdsSystem.NoAdsText);
+            GalleryFind.Get<PopUpManager>().WarningPopUp!.OpenPopUp(AdsSystem.NoAdsText);
             stage.RunSeconds(0.3f);
         }),
     ];

@@ -19,6 +19,9 @@ public static class FirstRunTutorial
 
     public static readonly Vector2 Wall = BattleLayout.FirstTile + new Vector2(StageMap.TileSize * WallX, -StageMap.TileSize * WallY);
 
+    /// <summary>Where the hand taps in a step that any press continues: at the caption box's lower right, beside its hint.</summary>
+    public static readonly Vector2 PressAnywhere = new(905f, 1435f);
+
     public static readonly string[] Captions =
     [
         "슬라임 마을에 온 걸 환영해요! 화면을 눌러 볼까요?",
@@ -46,7 +49,9 @@ public static class FirstRunTutorial
         Node right = Place(root, "RightSlime", "Sprites/Slimes/Slime_1_0", MergeSlimeTutorial.RightHome, new Vector2(150f, 150f), catchPointer: true);
 
         Node caption = PopUpBuilder.Inset(root, "Caption", new Vector2(980f, 230f), new Vector2(0f, 560f));
-        Text captionText = PopUpBuilder.Label(caption, "Text", string.Empty, UiStyle.BodySize, UiStyle.TextDark, Vector2.Zero, new Vector2(900f, 200f));
+        Text captionText = PopUpBuilder.Label(caption, "Text", string.Empty, UiStyle.BodySize, UiStyle.TextDark, new Vector2(0f, 26f), new Vector2(900f, 150f));
+        // Said in the steps that any press continues, so a new player never waits for a sign.
+        Node pressHint = PopUpBuilder.Label(caption, "PressHint", TutorialPopUpBuilder.Hint, UiStyle.SmallSize, UiStyle.TextSoft, new Vector2(-30f, -78f), new Vector2(640f, 50f)).Node;
 
         var handNode = new Node("Hand", root) { Size = new Vector2(150f, 180f), Pivot = new Vector2(58f / 200f, 1f - 14f / 240f) };
         handNode.AddComponent<Picture>(p =>
@@ -82,7 +87,7 @@ public static class FirstRunTutorial
                     s.Wall = Wall;
                     s.Hand = TutorialHand.Gesture.Drag(BatchTutorial.LeftHome, Wall);
                 }),
-                _ => node.AddComponent<ClickTutorial>(),
+                _ => node.AddComponent<ClickTutorial>(s => s.Hand = TutorialHand.Gesture.Tap(PressAnywhere)),
             };
             steps[i].Caption = Captions[i];
         }
@@ -102,6 +107,7 @@ public static class FirstRunTutorial
             m.LeftSlime = left;
             m.RightSlime = right;
             m.CaptionText = captionText;
+            m.PressHint = pressHint;
             m.Hand = hand;
         });
     }

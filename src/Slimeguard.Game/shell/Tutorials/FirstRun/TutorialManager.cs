@@ -22,6 +22,9 @@ public sealed class TutorialManager : Component, IBattleTutorial
     public Node RightSlime = null!;
 
     public Text CaptionText = null!;
+
+    /// <summary>"Press the screen to go on", shown in the steps that any press continues.</summary>
+    public Node? PressHint;
     public TutorialHand Hand = null!;
 
     /// <summary>The step shown; <see cref="Tutorial.End"/> once the tutorial is over.</summary>
@@ -71,6 +74,7 @@ public sealed class TutorialManager : Component, IBattleTutorial
         TutorialBase current = Tutorials[step];
         current.Open();
         CaptionText.Value = current.Caption;
+        PressHint?.SetActive(current is ClickTutorial);
         Hand.Show(current.Hand);
     }
 }
