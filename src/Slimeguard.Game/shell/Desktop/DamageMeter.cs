@@ -18,7 +18,7 @@ public sealed class DamageMeter : Component
     public const string Title = "피해량";
     public const string Empty = "아직 피해가 없습니다";
     public const int Rows = 8;
-    public const float Refresh = 0.25f;
+    public const float Refresh = 1f;
 
     public static readonly Vector2 PanelSize = new(460f, 640f);
 
@@ -31,6 +31,11 @@ public sealed class DamageMeter : Component
     public Text EmptyText = null!;
 
     private readonly List<TowerObj> _ranked = [];
+
+    // What each row shows now, so that an unchanged row makes no new text.
+    private readonly TowerObj?[] _shownSlime = new TowerObj?[Rows];
+    private readonly double[] _shownDamage = new double[Rows];
+    private readonly double[] _shownTotal = new double[Rows];
     private float _sinceRefresh = Refresh;
 
     public bool Open => Panel.Active;
@@ -115,8 +120,16 @@ public sealed class DamageMeter : Component
             }
 
             TowerObj slime = _ranked[i];
-            TowerPictures.Show(Icons[i], slime.images.Length > 0 ? slime.images[0] : null);
             Bars[i].FillAmount = most > 0d ? (float)(slime.StageDamage / most) : 0f;
+            if (_shownSlime[i] == slime && _shownDamage[i] == slime.StageDamage && _shownTotal[i] == total)
+            {
+                continue;
+            }
+
+            _shownSlime[i] = slime;
+            _shownDamage[i] = slime.StageDamage;
+            _shownTotal[i] = total;
+            TowerPictures.Show(Icons[i], slime.images.Length > 0 ? slime.images[0] : null);
             Shares[i].Value = Share(slime.StageDamage, total) + "  " + MoneySystem.ChangeMoney(new BigInteger(slime.StageDamage));
         }
     }
