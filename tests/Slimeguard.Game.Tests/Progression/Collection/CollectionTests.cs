@@ -45,6 +45,9 @@ public sealed class CollectionTests
         Assert.False(missing.GoldText.Active);
         Assert.True(missing.NoTower.Active);
         Assert.Equal(CollectionPictures.Silhouette, missing.slime_image.Sprite!.Name);
+        // "미획득" alone in the middle of the button; a price beside the gold icon.
+        Assert.Equal(Vector2.Zero, missing.Money_Text.Node.LocalPosition);
+        Assert.Equal(SlimeUpgradeObj.PricePlace, owned.Money_Text.Node.LocalPosition);
     }
 
     [Fact]
