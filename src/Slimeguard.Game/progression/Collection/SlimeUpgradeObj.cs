@@ -268,6 +268,12 @@ public class SlimeUpgradeObj : Component
 
     protected override void Update()
     {
+        // A kind discovered while the list is on screen (a merge or a draw behind it) shows at once.
+        if (!TowerSet && data is not null && PlayerData.GetTowerFlag(data.tower))
+        {
+            SettingUpdate();
+        }
+
         if (!clicked)
         {
             return;

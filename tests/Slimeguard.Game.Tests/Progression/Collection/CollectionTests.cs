@@ -50,6 +50,26 @@ public sealed class CollectionTests
         Assert.Equal(SlimeUpgradeObj.PricePlace, owned.Money_Text.Node.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(Tower.Slime_4)]
+    [InlineData(Tower.Hero_1)]
+    public void A_kind_discovered_while_its_list_is_on_screen_shows_at_once(Tower kind)
+    {
+        using var battle = new GameSceneHarness(() => GameSceneHarness.AtStage(200));
+        battle.OpenSlimeScreen();
+        if (kind >= Tower.Hero_1)
+            battle.OpenHeroes();
+        SlimeUpgradeObj row = battle.Row(kind);
+        Assert.False(row.TowerSet);
+
+        PlayerData.NewTowerFlag(kind);
+        battle.Host.RunFrame();
+
+        Assert.True(row.TowerSet);
+        Assert.Equal(Data(kind).tower_name, row.Name_Text.Value);
+        Assert.True(row.NewObj.Active);
+    }
+
     [Fact]
     public void The_upgrade_button_looks_enabled_only_while_the_price_is_affordable()
     {
