@@ -227,7 +227,7 @@ public sealed partial class RaylibPlatform : IPlatform
         }
 
         _inFrame = false;
-        var layout = LetterboxLayout.Fit(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+        var layout = LetterboxLayout.Fit(Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
         bool inWindow = !DrawsAtReferenceSize && layout.Scale < 1f;
         bool same = _hasShown && inWindow == _frameInWindow && layout == _shownLayout && _clear == _shownClear &&
             _framesSinceDrawn < RefreshFrames && !_graphics.FrameChanged;

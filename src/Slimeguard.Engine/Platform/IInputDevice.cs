@@ -23,7 +23,6 @@ public enum EngineKey
     Digit3,
     Digit4,
     A,
-    D,
     F,
     G,
     P,

@@ -31,6 +31,10 @@ public class CommandLineTests
     [InlineData("--frames 120 --screenshot {tmp}/smoke.png --data-dir {tmp}/data")]
     [InlineData("--frames 1 --screenshot relative-shot.PNG")]
     [InlineData("--seed -7 --window-scale 1.5 --set Save:Key=abc --set Ads:Enabled=false")]
+    [InlineData("save export {tmp}/progress.sav --data-dir {tmp}/data")]
+    [InlineData("save import {tmp}/progress.sav")]
+    [InlineData("save show {tmp}/progress.sav")]
+    [InlineData("--set Cloud:Folder={tmp}/sync --set Cloud:Account=ana")]
     public void Good_options_parse_cleanly(string arguments)
     {
         Assert.Empty(Parse(arguments).Errors);

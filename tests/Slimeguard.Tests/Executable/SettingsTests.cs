@@ -1,3 +1,5 @@
+using Slimeguard.Game.Services;
+
 namespace Slimeguard.Tests.Executable;
 
 /// <summary>Sets SLIMEGUARD_* variables while a test runs, so it runs apart from the other tests.</summary>
@@ -55,6 +57,23 @@ public sealed class SettingsTests : IDisposable
         Assert.DoesNotContain(AppContext.BaseDirectory.TrimEnd('/'), options.DataDir);
         Assert.Null(options.Seed);
         Assert.Equal(1f, options.WindowScale);
+    }
+
+    [Fact]
+    public void The_cloud_settings_reach_the_saved_games_and_default_to_the_cloud_folder_beside_the_saves()
+    {
+        var options = GameOptions.FromSettings(SettingsLoader.Load(WriteJson("{}"), []));
+        var service = new FolderSavedGames(GameStartup.ReadCloud(options));
+        var appData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        Assert.Equal(Path.Combine(appData, "Slimeguard", "Cloud"), service.Folder);
+        Assert.Equal(Environment.UserName, service.AccountId);
+
+        var set = new Dictionary<string, string?> { ["Cloud:Folder"] = Path.Combine(_folder, "sync"), ["Cloud:Account"] = "ana", ["Cloud:Available"] = "false" };
+        options = GameOptions.FromSettings(SettingsLoader.Load(WriteJson("{}"), set));
+        CloudSettings cloud = GameStartup.ReadCloud(options);
+        Assert.Equal(Path.Combine(_folder, "sync"), new FolderSavedGames(cloud).Folder);
+        Assert.Equal("ana", cloud.ResolvedAccount);
+        Assert.False(cloud.Available);
     }
 
     [Fact]

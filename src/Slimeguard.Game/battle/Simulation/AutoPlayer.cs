@@ -9,7 +9,7 @@ namespace Slimeguard.Game.Battle;
 /// has the game arrange the strongest slimes on the best walls when that would change anything, taps
 /// away a pop-up in its way, and, when told to, buys levels of the slimes standing on the map.
 /// </summary>
-internal sealed class AutoPlayer(HeadlessHost host, StageMap map, TowerManager towers)
+internal sealed class AutoPlayer(HeadlessHost host, StageMap map, TowerManager towers, Shell.ToggleManager bottom)
 {
     /// <summary>Frames of a merge drag, from the press to the release.</summary>
     public const int DragSteps = 3;
@@ -24,11 +24,12 @@ internal sealed class AutoPlayer(HeadlessHost host, StageMap map, TowerManager t
     /// <summary>One move: close a pop-up, or spawn, merge and arrange.</summary>
     public void Act()
     {
-        if (PopUpManagerOpen())
-        {
-            host.Tap(ScreenMiddle);
+        if (DismissPopUp())
             return;
-        }
+
+        // The skills' unlock brings up the witch screen; the battle is played on its own tab.
+        if (!bottom.contensts[Shell.BottomTabs.Battle].Node.Active)
+            bottom.OpenContent(Shell.BottomTabs.Battle);
 
         SpawnWhileCan();
         MergeRoomPairs();
@@ -65,6 +66,16 @@ internal sealed class AutoPlayer(HeadlessHost host, StageMap map, TowerManager t
         }
 
         return best;
+    }
+
+    /// <summary>Taps away a pop-up in the way (a tutorial pauses the game until it is closed); true when there was one.</summary>
+    public bool DismissPopUp()
+    {
+        // A tutorial is not listed with the pop-ups; it shows by pausing the game.
+        if (!PopUpManagerOpen() && Slimeguard.Engine.Timing.Time.TimeScale > 0f)
+            return false;
+        host.Tap(ScreenMiddle);
+        return true;
     }
 
     private static bool PopUpManagerOpen() => PopUpManager.OpenPopUps.Exists(p => p.Node.ActiveInHierarchy);

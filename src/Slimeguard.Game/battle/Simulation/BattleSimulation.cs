@@ -75,13 +75,20 @@ public sealed class BattleSimulation
     {
         var results = new List<StageResult>();
         var losses = new Dictionary<int, int>();
-        var player = new AutoPlayer(host, screen.Map, screen.Towers);
+        var player = new AutoPlayer(host, screen.Map, screen.Towers, screen.Bottom.Tabs);
+        MetaPlayer? meta = _options.Upgrades == UpgradePolicy.Greedy ? new MetaPlayer(screen) : null;
         var watch = new StageWatch();
         GameSystemManager flow = screen.GameSystem;
         while (true)
         {
-            while (flow.ChangeScene)
+            // A pop-up that pauses the game (the skills' tutorial at best stage 50) would hold the
+            // change of stage forever; the player closes it as a player would.
+            for (int frame = 0; flow.ChangeScene; frame++)
+            {
+                if (frame % 15 == 14)
+                    player.DismissPopUp();
                 host.RunFrame();
+            }
 
             watch.Begin(PlayerData.StageData.StageIndex);
             float thought = 0f;
@@ -91,6 +98,7 @@ public sealed class BattleSimulation
                 {
                     thought = watch.GameSeconds + _options.ThinkTime;
                     player.Act();
+                    meta?.Play();
                 }
 
                 host.RunFrame();
@@ -102,11 +110,14 @@ public sealed class BattleSimulation
                 }
             }
 
-            StageResult result = watch.End(cleared: GameSystemManager.Hp > 0f);
+            StageResult result = watch.End(cleared: GameSystemManager.Hp > 0f) with { Casts = meta?.TakeCasts() ?? 0 };
             results.Add(result);
             report?.Invoke(result);
             if (_options.Upgrades == UpgradePolicy.Greedy)
+            {
                 player.BuyLevels();
+                meta?.Spend();
+            }
 
             if (result.Cleared && result.Stage >= _options.To)
                 return results;

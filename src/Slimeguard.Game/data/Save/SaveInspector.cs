@@ -83,6 +83,34 @@ public static class SaveInspector
         return unreadable.Count == 0 ? Success : UnreadableFile;
     }
 
+    /// <summary>Writes the bundle file <paramref name="file"/> (an export, a cloud slot) as JSON; 1 when it cannot be read.</summary>
+    public static int RunBundle(string file, TextWriter output)
+    {
+        string path = Path.GetFullPath(file);
+        GoogleData bundle;
+        try
+        {
+            bundle = SaveTransfer.Read(path);
+        }
+        catch (Exception e) when (e is SaveFormatException or IOException or UnauthorizedAccessException)
+        {
+            output.WriteLine($"{path} cannot be read: {e.Message}");
+            return UnreadableFile;
+        }
+
+        using var stream = new MemoryStream();
+        using (var json = new Utf8JsonWriter(stream, Options))
+        {
+            json.WriteStartObject();
+            json.WriteString("file", path);
+            json.WritePropertyName("bundle");
+            WriteValue(json, bundle);
+            json.WriteEndObject();
+        }
+        output.WriteLine(System.Text.Encoding.UTF8.GetString(stream.ToArray()));
+        return Success;
+    }
+
     private static void WriteValue(Utf8JsonWriter json, object? value)
     {
         switch (value)

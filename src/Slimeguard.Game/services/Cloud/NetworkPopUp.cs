@@ -20,6 +20,9 @@ public sealed class NetworkPopUp : SizePopUp
     public const string LoadedText = "불러오기 완료\n곧 게임이 종료됩니다";
     public const string FailText = "네트워크 실패";
 
+    public const string Title = "클라우드";
+    public const string Picture = "Sprites/UI/Cloud";
+
     /// <summary>Seconds an end state stays.</summary>
     public const float EndTime = 1f;
 
@@ -33,8 +36,9 @@ public sealed class NetworkPopUp : SizePopUp
 
     public static NetworkPopUp Create(Node parent)
     {
-        var popUp = PopUpBuilder.Modal<NetworkPopUp>(parent, nameof(NetworkPopUp), new Vector2(760f, 420f), "클라우드", closeButton: false);
-        popUp.text = PopUpBuilder.Label(popUp.bg, "Text", string.Empty, UiStyle.BodySize, UiStyle.TextDark, new Vector2(0f, -30f), new Vector2(660f, 200f));
+        var popUp = PopUpBuilder.Modal<NetworkPopUp>(parent, nameof(NetworkPopUp), new Vector2(760f, 520f), Title, closeButton: false);
+        PopUpBuilder.Icon(popUp.bg, "Cloud", Picture, new Vector2(0f, 30f), new Vector2(230f, 230f));
+        popUp.text = PopUpBuilder.Label(popUp.bg, "Text", string.Empty, UiStyle.BodySize, UiStyle.TextDark, new Vector2(0f, -140f), new Vector2(660f, 130f));
         return popUp;
     }
 

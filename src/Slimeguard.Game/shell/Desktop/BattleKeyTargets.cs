@@ -25,8 +25,6 @@ public sealed class BattleKeyTargets
 
     public Node? SpawnSpeedButton { get; init; }
 
-    public Node? DamageMeterButton { get; set; }
-
     public IReadOnlyList<GameSkillBtn> SkillButtons { get; init; } = [];
 
     public BattlePause? Pause { get; init; }

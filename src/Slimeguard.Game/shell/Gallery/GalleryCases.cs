@@ -24,6 +24,7 @@ public static class GalleryCases
         .. SpeedGalleryCases.All,
         .. GoldBatGalleryCases.All,
         .. DungeonGalleryCases.All,
+        .. DesktopGalleryCases.All,
         .. CloudGalleryCases.All,
     ];
 }

@@ -24,5 +24,6 @@ public sealed class BattleScreen
     public required GameSkillBtn[] SkillButtons { get; init; }
     public required KeyboardControls Keys { get; init; }
     public required BattlePause Pause { get; init; }
+    public required WavePreview WavePreview { get; init; }
     public required DungeonScreen.Parts Dungeon { get; init; }
 }

@@ -46,6 +46,7 @@ public static class GameScene
         var warningLayer = new Node("WarningLayer", root);
         StageWarning warning = StageWarning.Create(warningLayer, BattleLayout.MapCentre.Y);
 
+        WavePreview wavePreview = WavePreview.Create(new Node("WavePreviewLayer", root));
         var middleLayer = new Node("MiddleLayer", root);
         Middle_UI middle = Middle_UI.Create(middleLayer, BattleLayout.MiddleBandY);
         var roomLayer = new Node("RoomLayer", root);
@@ -141,6 +142,7 @@ public static class GameScene
         return new BattleScreen
         {
             Keys = keys,
+            WavePreview = wavePreview,
             Pause = pause,
             Root = root,
             Map = map,

@@ -79,6 +79,20 @@ public sealed class SimulationTests
     }
 
     [Fact]
+    public void Past_stage_50_the_greedy_player_buys_witch_levels_equips_a_skill_and_casts_it()
+    {
+        Rng.Seed(3);
+        var simulation = new BattleSimulation(new SimulationOptions(50, 51, UpgradePolicy.Greedy));
+        IReadOnlyList<StageResult> results = simulation.Run();
+
+        Assert.Null(simulation.StopReason);
+        Assert.Contains(results, r => r.Stage > 50 && r.Casts > 0);
+        simulation.Context!.MakeCurrent();
+        Assert.Contains(Enum.GetValues<WitchUpgrade>(), w => PlayerData.GetWitchLevel(w) > 1);
+        Assert.Equal(Skill.FireBall, PlayerData.SkillData.EquipSkill[PlayerData.SkillData.NowFreeSetIndex][0]);
+    }
+
+    [Fact]
     public void Without_upgrades_the_levels_stay_as_they_were()
     {
         Rng.Seed(3);
@@ -138,8 +152,9 @@ public sealed class SimulationTests
     [Fact]
     public void A_stage_line_has_its_columns()
     {
-        var result = new StageResult(12, false, 34.56f, 7, 1, new BigInteger(1234), 0f, 5f);
+        var result = new StageResult(12, false, 34.56f, 7, 1, new BigInteger(1234), 0f, 5f, 3);
 
-        Assert.Equal("   12  lost       34.6      7       1          1234   0.0/5", result.ToLine());
+        Assert.Equal("   12  lost       34.6      7       1          1234   0.0/5        3", result.ToLine());
+        Assert.Equal(StageResult.Header.Length, result.ToLine().Length);
     }
 }

@@ -74,12 +74,12 @@ public sealed class WitchUpgradeTests
         game.Host.RunFrames(2);
         WitchUpgradeObj entry = game.Screen.Witch.Upgrades.Objs[WitchUpgrade.Stage_Max];
         Assert.Equal("LV.1", entry.Level_Text.Value);
-        Assert.Equal("300", entry.Money_Text.Value);
+        Assert.Equal(entry.data.GetUpgardeMoney(1).ToString(), entry.Money_Text.Value);
         Assert.Contains("(현재 최대 5마리)", entry.Explain_Text.Value);
 
         entry.ClickBtn();
         Assert.Equal("LV.2", entry.Level_Text.Value);
-        Assert.Equal("500", entry.Money_Text.Value);
+        Assert.Equal(entry.data.GetUpgardeMoney(2).ToString(), entry.Money_Text.Value);
         Assert.Contains("(현재 최대 6마리)", entry.Explain_Text.Value);
         Assert.Equal(1, game.Played("Upgrade"));
 
@@ -96,7 +96,7 @@ public sealed class WitchUpgradeTests
     [Fact]
     public void Spending_the_last_gems_turns_every_other_buy_button_off()
     {
-        using var game = new GameSceneHarness(() => PlayerData.PlayerMoney.Gem = 300);
+        using var game = new GameSceneHarness(() => PlayerData.PlayerMoney.Gem = DataManager.Instance.GetWitchData(WitchUpgrade.Stage_Max).GetUpgardeMoney(1));
         game.Host.RunFrames(2);
         var objs = game.Screen.Witch.Upgrades.Objs;
         Assert.True(objs[WitchUpgrade.Stage_Max].btn.flag);
