@@ -67,6 +67,8 @@ public sealed class StressBattle : IDisposable
         });
         Loop.Start(SceneName);
         Screen = screen!;
+        // Measured with the desktop's damage meter open (the next-wave strip is always shown).
+        Screen.DamageMeter.Toggle();
         _feed = new MonsterFeed(load, Screen.Monsters);
         _skills = new SkillFeed(load, Screen.Skills);
         _closer = closePopUps ? new PopUpCloser(Platform) : null;

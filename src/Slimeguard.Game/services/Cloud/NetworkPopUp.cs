@@ -9,7 +9,7 @@ namespace Slimeguard.Game.Services;
 /// <summary>
 /// Tells the player what the cloud copy is doing: signing in, saving, loading, and how it ended. The
 /// end states close it a second later (engine time, which stands still while a tutorial pauses the
-/// game); the end of a load then ends the game so that it starts again with the loaded records.
+/// game); the end of a load ends the game a second later so that it starts again with the loaded records.
 /// </summary>
 public sealed class NetworkPopUp : SizePopUp
 {
@@ -93,6 +93,15 @@ public sealed class NetworkPopUp : SizePopUp
 
     private IEnumerator CloseLater()
     {
+        if (_quit)
+        {
+            // The loaded records are in place and the game stands still until it ends (see GoogleManager),
+            // so this wait runs on the unscaled clock and the pop-up goes at once, without its animation.
+            yield return new WaitForSecondsRealtime(EndTime);
+            DisableImmediate(true);
+            yield break;
+        }
+
         yield return new WaitForSeconds(EndTime);
         while (!Opend)
         {
