@@ -45,7 +45,7 @@ namespace SpriteGen;
 /// MaxMark (128 x 64): "MAX". SoldOut (200 x 96): the sold-out stamp. Arrow (64 x 64): a pointing-down marker.</item>
 /// <item>Star_On, Star_Off (64 x 64): achievement stars. Rank_B, Rank_A, Rank_S (72 x 72): treasure rank badges.
 /// Element_Normal, Element_Fire, Element_Ice, Element_Dark (72 x 72): element badges.</item>
-/// <item>Box_Easy, Box_Normal, Box_Hard (200 x 200): dungeon reward chests. SlimeSilhouette (120 x 120): a slime
+/// <item>Cloud (160 x 160): the cloud copy's status. Box_Easy, Box_Normal, Box_Hard (200 x 200): dungeon reward chests. SlimeSilhouette (120 x 120): a slime
 /// kind not yet owned. Ads (80 x 80): the advertisement play badge. Option (100 x 100): the option gear.
 /// Sound_On, Sound_Off (100 x 100).</item>
 /// <item>TopBar (1080 x 150), MiddleBand (1080 x 96), BottomBar (1080 x 200): the three screen bands.

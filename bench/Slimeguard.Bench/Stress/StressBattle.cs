@@ -15,8 +15,8 @@ namespace Slimeguard.Bench.Stress;
 /// written first (into a temporary save folder); the screen's first frame then starts the battle as the
 /// game does: the saved stage, its map and wave, the saved slimes on their walls.
 /// <para>
-/// The <see cref="MonsterFeed"/> keeps the load's monsters on the road; it runs before each frame,
-/// outside the measured part.
+/// The <see cref="MonsterFeed"/> keeps the load's monsters on the road and the <see cref="SkillFeed"/>
+/// its lasting skills over them; they run before each frame, outside the measured part.
 /// </para>
 /// </summary>
 public sealed class StressBattle : IDisposable
@@ -29,6 +29,7 @@ public sealed class StressBattle : IDisposable
     private readonly StressPlayer _player;
     private readonly LogCapture _log;
     private readonly MonsterFeed _feed;
+    private readonly SkillFeed _skills;
     private readonly PopUpCloser? _closer;
     private readonly PlayerData.GoldChangeEvent _countKill;
     private readonly bool _wasWritingLog = Log.WriteToStandardError;
@@ -66,7 +67,10 @@ public sealed class StressBattle : IDisposable
         });
         Loop.Start(SceneName);
         Screen = screen!;
+        // Measured with the desktop's damage meter open (the next-wave strip is always shown).
+        Screen.DamageMeter.Toggle();
         _feed = new MonsterFeed(load, Screen.Monsters);
+        _skills = new SkillFeed(load, Screen.Skills);
         _closer = closePopUps ? new PopUpCloser(Platform) : null;
         // The first frame starts the battle: the stage, its map and wave, the saved slimes.
         _headless.Advance(FrameSeconds);
@@ -110,6 +114,7 @@ public sealed class StressBattle : IDisposable
     {
         int logged = LoggedLines();
         int spawned = _feed.BeforeFrame();
+        _skills.BeforeFrame();
         _closer?.BeforeFrame();
         _headless.Audio.ClearPlayed();
         _counts = default;

@@ -5,7 +5,7 @@ namespace Slimeguard.Bench.Stress;
 /// <summary>
 /// What a measured battle holds: the stage, the slimes on the map and in the rooms, how many monsters
 /// are kept alive, the chosen game speed, the collection levels that decide how fast monsters fall, and
-/// the player's level (which decides how often a level-up pop-up opens).
+/// the player's level (which decides how often a level-up pop-up opens), and whether the lasting skills run.
 /// </summary>
 public sealed record StressLoad(
     string Name,
@@ -16,7 +16,8 @@ public sealed record StressLoad(
     int GameSpeed,
     int SlimeLevel,
     int HeroLevel,
-    int PlayerLevel)
+    int PlayerLevel,
+    bool Skills = false)
 {
     /// <summary>
     /// The stress battle: stage 250 (a boss stage of the tenth map cycle), 60 live monsters, twelve slimes
@@ -46,7 +47,8 @@ public sealed record StressLoad(
         GameSpeed: 4,
         SlimeLevel: 120,
         HeroLevel: HeroTowerData.SkillStrongLevel,
-        PlayerLevel: 150);
+        PlayerLevel: 150,
+        Skills: true);
 
     /// <summary>A player's first stage: two green slimes on the map, the stage's own wave (the stage flow moves on when it is cleared), game speed x1.</summary>
     public static StressLoad StageOne { get; } = new(

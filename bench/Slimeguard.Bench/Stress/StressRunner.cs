@@ -36,6 +36,7 @@ public static class StressRunner
         Console.WriteLine($"Battle '{options.Load.Name}': stage {options.Load.Stage}, {options.Load.MapSlimes.Count} slimes on the map, " +
             $"{options.Load.RoomSlimes.Count} in the rooms, game speed x{TimeManager.GetGameTime():0}, " +
             (options.Load.KeepsMonstersAlive ? $"{options.Load.LiveMonsters} monsters kept alive" : "the stage's own wave") +
+            (options.Load.Skills ? ", a blizzard, a poison fog and the slime booster running" : "") +
             $"; {TowerManager.Stage_TowerObjects.Count} slimes stand on walls, {TowerManager.Spawned_TowerObjects.Count} wait in rooms; " +
             (options.ClosePopUps ? "pop-ups are tapped away after a second." : "pop-ups stay open."));
 

@@ -103,6 +103,7 @@ internal sealed class RaylibInputDevice : IInputDevice, IDisposable
         KeyboardKey.Three or KeyboardKey.Kp3 => EngineKey.Digit3,
         KeyboardKey.Four or KeyboardKey.Kp4 => EngineKey.Digit4,
         KeyboardKey.A => EngineKey.A,
+        KeyboardKey.D => EngineKey.D,
         KeyboardKey.F => EngineKey.F,
         KeyboardKey.G => EngineKey.G,
         KeyboardKey.P => EngineKey.P,

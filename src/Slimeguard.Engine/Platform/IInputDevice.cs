@@ -23,6 +23,7 @@ public enum EngineKey
     Digit3,
     Digit4,
     A,
+    D,
     F,
     G,
     P,

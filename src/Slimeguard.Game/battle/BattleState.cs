@@ -20,6 +20,9 @@ public sealed class BattleState
     /// <summary>The map list: every slime standing on a wall tile.</summary>
     public readonly List<TowerObj> Stage_TowerObjects = [];
 
+    /// <summary>Counts the stages and dungeon runs loaded in this run; the slimes' stage counts belong to one.</summary>
+    public int StageRun;
+
     /// <summary>The slime being dragged, or null.</summary>
     public TowerObj? DragTowerObj;
 

@@ -152,6 +152,8 @@ public partial class GameSystemManager : Component
         }
 
         time = 0f;
+        // A new stage: the slimes' stage counts start again.
+        GameContext.Current.Battle.StageRun++;
         int map = GetStageMapValue(_stage);
         StageMapInfo look = GetStageMapInfo(_stage);
         if (Must_Load || map != beforeStageMap || look != beforeStageInfo)
@@ -170,6 +172,7 @@ public partial class GameSystemManager : Component
     public void LoadDungeon(DungeonData _data, DungeonDifficulty _difficulty)
     {
         time = 0f;
+        GameContext.Current.Battle.StageRun++;
         TowerManager.CancelDragTower();
         stagemap.MapLoad(DungeonMap, StageMapInfo.Dungeon);
         monsterManager.SettingDungeon(_data, _difficulty);

@@ -27,6 +27,9 @@ public class Missile : ObjectPoolObj
     public Picture missileimage = null!;
     public TowerData data = null!;
     public MonsterObj Target = null!;
+
+    /// <summary>The slime that shot it, whose stage damage and kills its hit counts; null for none.</summary>
+    public TowerObj? Shooter;
     /// <summary>The launch point (named so beside the engine's Start call).</summary>
     public Vector2 StartPos;
     public bool skillflag;
@@ -156,7 +159,7 @@ public class Missile : ObjectPoolObj
         if (!skillflag || data is not HeroTowerData hero || hero.HeroSkill == HeroSkill.DoubleShot)
         {
             if (there)
-                Target.DamageByTower(data);
+                Count(Target.DamageByTower(data));
             return;
         }
 
@@ -167,22 +170,24 @@ public class Missile : ObjectPoolObj
         {
             case HeroSkill.StrongDamage:
                 if (there)
-                    Target.DamageByTower((strong ? 3f : 2f) * damage, hero.GetCritical(true), element);
+                    Count(Target.DamageByTower((strong ? 3f : 2f) * damage, hero.GetCritical(true), element));
                 break;
             case HeroSkill.SplashDamage:
                 // The splash lands where the monster is, or was: it needs no live target.
                 Vector2 at = TargetPosition();
                 BattleFeedback.Splash(at, element);
-                MonsterManager.SplashDamage(at, element, strong ? 2f * damage : damage);
+                MonsterManager.SplashDamage(at, element, strong ? 2f * damage : damage, Shooter);
                 break;
             case HeroSkill.ElementalAttack:
                 if (there)
                 {
-                    Target.DamageByTower(hero);
+                    Count(Target.DamageByTower(hero));
                     if (Target.IsLive)
                         Target.hitByElementalSkill(element, damage);
                 }
                 break;
         }
     }
+
+    private void Count(MonsterHit hit) => Shooter?.CountHit(hit);
 }

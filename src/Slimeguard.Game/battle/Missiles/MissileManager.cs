@@ -77,14 +77,15 @@ public sealed class MissileManager : Component
     }
 
     /// <summary>Launches a normal missile of the kind <paramref name="data"/> from <paramref name="start"/> at <paramref name="target"/>.</summary>
-    public static Missile? Shoot(TowerData data, Vector2 start, MonsterObj target)
+    /// <paramref name="shooter"/> is the slime whose stage damage the hit counts (none for shots of no slime on the map).
+    public static Missile? Shoot(TowerData data, Vector2 start, MonsterObj target, TowerObj? shooter = null)
     {
         MissileManager? manager = Available();
-        return manager?.Launch(data, start, target);
+        return manager?.Launch(data, start, target, shooter);
     }
 
     /// <summary>A hero's skill shot: one or more missiles, some of them a little later, by the hero's skill.</summary>
-    public static void ShootSkill(HeroTowerData data, Vector2 start, MonsterObj target) => Available()?.LaunchSkill(data, start, target);
+    public static void ShootSkill(HeroTowerData data, Vector2 start, MonsterObj target, TowerObj? shooter = null) => Available()?.LaunchSkill(data, start, target, shooter);
 
     private static MissileManager? Available()
     {
@@ -105,43 +106,44 @@ public sealed class MissileManager : Component
 
     protected override void OnDestroy() => GameContext.Current.Managers.Forget(this);
 
-    private Missile Launch(TowerData data, Vector2 start, MonsterObj target)
+    private Missile Launch(TowerData data, Vector2 start, MonsterObj target, TowerObj? shooter)
     {
         var missile = pool.GetObj<Missile>(shootParent);
         missile.SetPicture(data);
         missile.Shoot(data, start, target);
+        missile.Shooter = shooter;
         return missile;
     }
 
-    private void LaunchSkill(HeroTowerData data, Vector2 start, MonsterObj target)
+    private void LaunchSkill(HeroTowerData data, Vector2 start, MonsterObj target, TowerObj? shooter)
     {
         bool strong = PlayerData.GetTowerLevel(data.tower) >= HeroTowerData.SkillStrongLevel;
         switch (data.HeroSkill)
         {
             case HeroSkill.StrongDamage:
             {
-                Missile missile = Launch(data, start, target);
+                Missile missile = Launch(data, start, target, shooter);
                 missile.Node.LocalScale = new Vector2(strong ? 3f : 2f);
                 missile.ShootSkill(data, start, target);
                 break;
             }
             case HeroSkill.SplashDamage:
-                Launch(data, start, target).ShootSkill(data, start, target);
+                Launch(data, start, target, shooter).ShootSkill(data, start, target);
                 break;
             case HeroSkill.ElementalAttack:
-                Launch(data, start, target).ShootSkill(data, start, target);
+                Launch(data, start, target, shooter).ShootSkill(data, start, target);
                 if (strong && MonsterManager.GetCloseMonster(start, [target]) is { } other)
-                    Launch(data, start, other).ShootSkill(data, start, other);
+                    Launch(data, start, other, shooter).ShootSkill(data, start, other);
                 break;
             case HeroSkill.DoubleShot:
             {
-                Launch(data, start, target);
+                Launch(data, start, target, shooter);
                 MonsterObj? second = MonsterManager.GetCloseMonster(start, [target]);
-                StartRoutine(ShootLater(SecondShotDelay, data, start, new MonsterSighting(second ?? target)));
+                StartRoutine(ShootLater(SecondShotDelay, data, start, new MonsterSighting(second ?? target), shooter));
                 if (strong)
                 {
                     MonsterObj? third = MonsterManager.GetCloseMonster(start, [target, second]);
-                    StartRoutine(ShootLater(ThirdShotDelay, data, start, new MonsterSighting(third ?? target)));
+                    StartRoutine(ShootLater(ThirdShotDelay, data, start, new MonsterSighting(third ?? target), shooter));
                 }
                 break;
             }
@@ -150,7 +152,7 @@ public sealed class MissileManager : Component
 
     // The later missile keeps the monster chosen now; if it dies during the wait the missile still flies,
     // to where it was last seen, and hits nothing.
-    private IEnumerator ShootLater(float delay, TowerData data, Vector2 start, MonsterSighting aim)
+    private IEnumerator ShootLater(float delay, TowerData data, Vector2 start, MonsterSighting aim, TowerObj? shooter)
     {
         double due = Time.TimeSinceStartPrecise + delay;
         yield return new WaitUntil(() =>
@@ -162,6 +164,7 @@ public sealed class MissileManager : Component
         var missile = pool.GetObj<Missile>(shootParent);
         missile.SetPicture(data);
         missile.Shoot(data, start, aim);
+        missile.Shooter = shooter;
     }
 
     private static ObjectPool Pool(Node parent, string name, int step, Func<Node, ObjectPoolObj> template) =>

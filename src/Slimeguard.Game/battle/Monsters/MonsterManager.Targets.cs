@@ -50,7 +50,7 @@ public sealed partial class MonsterManager
     public static void PoisonFogDamage() => SkillDamage(Vector2.Zero, float.PositiveInfinity, TowerElemental.Normal, Skill.PoisonFog);
 
     /// <summary>A hero's splash: every monster within 145 of <paramref name="_pos"/> takes the damage, never critical.</summary>
-    public static void SplashDamage(Vector2 _pos, TowerElemental _Elemental, float _Damage)
+    public static void SplashDamage(Vector2 _pos, TowerElemental _Elemental, float _Damage, TowerObj? shooter = null)
     {
         // The run's list, read once for the whole walk.
         List<MonsterObj> monsters = Monsters;
@@ -61,7 +61,10 @@ public sealed partial class MonsterManager
                 continue;
             MonsterObj monster = monsters[i];
             if (MathSystem.CheckDotInCircle(monster.Position, _pos, HeroTowerData.SplashRange))
-                monster.DamageByTower(_Damage, 0f, _Elemental);
+            {
+                MonsterHit hit = monster.DamageByTower(_Damage, 0f, _Elemental);
+                shooter?.CountHit(hit);
+            }
         }
     }
 

@@ -14,21 +14,22 @@ public partial class MonsterObj
     public const int GemStoneStage = 50;
 
     /// <summary>A slime's ordinary shot lands: its damage, its critical chance and its element.</summary>
-    public void DamageByTower(TowerData data)
+    public MonsterHit DamageByTower(TowerData data)
     {
         if (hp <= 0f)
-            return;
-        DamageByTower(data.GetDamage(true), data.GetCritical(true), data.Elemental);
+            return default;
+        return DamageByTower(data.GetDamage(true), data.GetCritical(true), data.Elemental);
     }
 
     /// <summary>
     /// A hit with a given damage, critical chance (percent) and element: doubled on a critical, shown as a
-    /// number, and then the element's chance effect and the hit sound.
+    /// number, and then the element's chance effect and the hit sound. Says what the hit took (for the
+    /// slimes' stage counts).
     /// </summary>
-    public void DamageByTower(float _damage, float _critical, TowerElemental _Elemental)
+    public MonsterHit DamageByTower(float _damage, float _critical, TowerElemental _Elemental)
     {
         if (hp <= 0f)
-            return;
+            return default;
 
         float damage = _damage;
         Vector2 at = Position;
@@ -43,15 +44,15 @@ public partial class MonsterObj
         }
 
         HitEffect?.On();
-        if (hp > 0f)
-        {
-            hp -= damage;
-            if (hp <= 0f)
-                Die();
-        }
+        float before = hp;
+        hp -= damage;
+        bool killed = hp <= 0f;
+        if (killed)
+            Die();
 
         hitByElemental(_Elemental, damage);
         BattleFeedback.HitSound();
+        return new MonsterHit(Math.Min(damage, before), killed);
     }
 
     /// <summary>A player skill's hit: no number, no sound, and the element's effect always.</summary>

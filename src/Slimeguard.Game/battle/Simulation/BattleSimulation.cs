@@ -97,8 +97,8 @@ public sealed class BattleSimulation
                 if (watch.GameSeconds >= thought)
                 {
                     thought = watch.GameSeconds + _options.ThinkTime;
-                    player.Act();
                     meta?.Play();
+                    player.Act();
                 }
 
                 host.RunFrame();

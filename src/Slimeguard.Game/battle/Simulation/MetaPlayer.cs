@@ -6,7 +6,8 @@ namespace Slimeguard.Game.Battle;
 /// The automatic player's meta-game, for the greedy policy: after each stage it spends its gems on the
 /// witch upgrades and the skill slots and its gem stones on the skills it carries, through the witch
 /// screen as a player would; during the battle it casts every ready skill (an aimed one at the point
-/// where the most monsters stand within a skill's reach) and claims the repeat quest's gems.
+/// where the most monsters stand within a skill's reach), catches the gold bat and claims the repeat
+/// quest's gems.
 /// </summary>
 internal sealed class MetaPlayer(Shell.BattleScreen screen)
 {
@@ -23,6 +24,9 @@ internal sealed class MetaPlayer(Shell.BattleScreen screen)
     [
         Skill.ThunderStorm, Skill.HomeFix, Skill.FireBall, Skill.BlackHole, Skill.Blizard, Skill.PoisonFog, Skill.SlimeBooster,
     ];
+
+    // The gold bat that flies over the battle now and then; catching it is a repeat quest too.
+    private readonly GoldBat? _bat = Engine.Scenes.SceneManager.FindComponent<GoldBat>(includeInactive: true);
 
     /// <summary>Skills cast since the count was last taken.</summary>
     public int Casts { get; private set; }
@@ -42,9 +46,14 @@ internal sealed class MetaPlayer(Shell.BattleScreen screen)
         UpgradeSkills();
     }
 
-    /// <summary>During the battle: the repeat quest and every ready skill.</summary>
+    /// <summary>During the battle: the gold bat, the repeat quest and every ready skill.</summary>
     public void Play()
     {
+        // Caught, and its offer taken as it is once it is open (the automatic player watches no advertisements).
+        if (_bat is { AniImage.Active: true })
+            _bat.Catch();
+        if (_bat?.PopUp is { Opend: true, DisableFlag: false } offer && offer.Node.Active)
+            offer.Just();
         screen.Middle.ClickRepeatQuest();
         if (MonsterManager.Monsters.Count == 0)
             return;

@@ -60,6 +60,7 @@ public abstract partial class TowerObj : ObjectPoolObj
     public void Setting(TowerData _data)
     {
         data = _data;
+        ForgetStageCount();
         images = TowerPictures.Frames(_data);
         TowerPictures.Show(image, images[0]);
         Node.Size = _data.IsHero ? TowerPictures.HeroSize : TowerPictures.SlimeSize;
@@ -160,10 +161,10 @@ public abstract partial class TowerObj : ObjectPoolObj
         Vector2 start = Weapon is not null ? Weapon.GetPos() : Node.WorldPosition;
         if (hero is null || skillcount < SkillActiveCount)
         {
-            MissileManager.Shoot(data, start, target);
+            MissileManager.Shoot(data, start, target, this);
             return;
         }
-        MissileManager.ShootSkill(hero, start, target);
+        MissileManager.ShootSkill(hero, start, target, this);
         EffectManager.Instance?.SkillEffect(Node.WorldPosition);
         skillcount = 0;
     }

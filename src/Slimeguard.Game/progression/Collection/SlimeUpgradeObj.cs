@@ -20,6 +20,9 @@ public class SlimeUpgradeObj : Component
     public const string NotOwned = "미획득";
     public const string LevelPrefix = "Lv.";
 
+    /// <summary>Where the price sits on the upgrade button, beside the gold icon; "미획득" alone sits in the middle.</summary>
+    public static readonly Vector2 PricePlace = new(18f, -22f);
+
     /// <summary>Seconds the upgrade button is held before it starts to repeat.</summary>
     public const float UpgradeclikeTime = 1.0f;
 
@@ -98,6 +101,7 @@ public class SlimeUpgradeObj : Component
         Damage_Text.Value = Unknown;
         Level_Text.Value = string.Empty;
         Money_Text.Value = NotOwned;
+        Money_Text.Node.LocalPosition = Vector2.Zero;
         size_btn.On();
     }
 
@@ -115,6 +119,7 @@ public class SlimeUpgradeObj : Component
         SettingInfo();
         BigInteger price = data.GetUpgardeMoney();
         Money_Text.Value = MoneySystem.ChangeMoney(price.ToString(CultureInfo.InvariantCulture));
+        Money_Text.Node.LocalPosition = PricePlace;
         ShowAffordable(price);
     }
 
@@ -263,6 +268,12 @@ public class SlimeUpgradeObj : Component
 
     protected override void Update()
     {
+        // A kind discovered while the list is on screen (a merge or a draw behind it) shows at once.
+        if (!TowerSet && data is not null && PlayerData.GetTowerFlag(data.tower))
+        {
+            SettingUpdate();
+        }
+
         if (!clicked)
         {
             return;

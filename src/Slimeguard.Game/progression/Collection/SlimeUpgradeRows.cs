@@ -64,7 +64,7 @@ internal static class SlimeUpgradeRows
         label.LocalPosition = new Vector2(0f, 34f);
         label.GetComponent<Text>()!.FontSize = 38f;
         PopUpBuilder.Icon(row.GoldText, "Gold", CollectionPictures.Gold, new Vector2(-78f, -22f), new Vector2(46f, 46f));
-        row.Money_Text = PopUpBuilder.Label(upgrade.Node, "Money", string.Empty, 38f, UiStyle.TextLight, new Vector2(18f, -22f), new Vector2(160f, 52f), outlined: true);
+        row.Money_Text = PopUpBuilder.Label(upgrade.Node, "Money", string.Empty, 38f, UiStyle.TextLight, SlimeUpgradeObj.PricePlace, new Vector2(160f, 52f), outlined: true);
 
         if (row is HeroSlimeUpgradeObj hero)
         {

@@ -136,6 +136,9 @@ public sealed class GoogleManager : Component, ICloudSaveControls
 
         // A slot written before a record existed lacks it: the player state starts that one from its defaults.
         PlayerData.SaveFromCloud(data);
+        // The battle on screen still belongs to the records just replaced: stopped here, none of its
+        // kills, merges or spawns can write into the loaded ones in the second before the game ends.
+        Time.TimeScale = 0f;
         Log.Info($"Loaded the cloud slot {metadata.Name} ({metadata.Description}); the game ends to start again with it.");
         NetworkPopUp.FinishLoad();
     }

@@ -9,7 +9,7 @@ namespace Slimeguard.Game.Services;
 /// <summary>
 /// Tells the player what the cloud copy is doing: signing in, saving, loading, and how it ended. The
 /// end states close it a second later (engine time, which stands still while a tutorial pauses the
-/// game); the end of a load then ends the game so that it starts again with the loaded records.
+/// game); the end of a load ends the game a second later so that it starts again with the loaded records.
 /// </summary>
 public sealed class NetworkPopUp : SizePopUp
 {
@@ -19,6 +19,9 @@ public sealed class NetworkPopUp : SizePopUp
     public const string SavedText = "저장완료";
     public const string LoadedText = "불러오기 완료\n곧 게임이 종료됩니다";
     public const string FailText = "네트워크 실패";
+
+    public const string Title = "클라우드";
+    public const string Picture = "Sprites/UI/Cloud";
 
     /// <summary>Seconds an end state stays.</summary>
     public const float EndTime = 1f;
@@ -33,8 +36,9 @@ public sealed class NetworkPopUp : SizePopUp
 
     public static NetworkPopUp Create(Node parent)
     {
-        var popUp = PopUpBuilder.Modal<NetworkPopUp>(parent, nameof(NetworkPopUp), new Vector2(760f, 420f), "클라우드", closeButton: false);
-        popUp.text = PopUpBuilder.Label(popUp.bg, "Text", string.Empty, UiStyle.BodySize, UiStyle.TextDark, new Vector2(0f, -30f), new Vector2(660f, 200f));
+        var popUp = PopUpBuilder.Modal<NetworkPopUp>(parent, nameof(NetworkPopUp), new Vector2(760f, 520f), Title, closeButton: false);
+        PopUpBuilder.Icon(popUp.bg, "Cloud", Picture, new Vector2(0f, 30f), new Vector2(230f, 230f));
+        popUp.text = PopUpBuilder.Label(popUp.bg, "Text", string.Empty, UiStyle.BodySize, UiStyle.TextDark, new Vector2(0f, -140f), new Vector2(660f, 130f));
         return popUp;
     }
 
@@ -89,6 +93,15 @@ public sealed class NetworkPopUp : SizePopUp
 
     private IEnumerator CloseLater()
     {
+        if (_quit)
+        {
+            // The loaded records are in place and the game stands still until it ends (see GoogleManager),
+            // so this wait runs on the unscaled clock and the pop-up goes at once, without its animation.
+            yield return new WaitForSecondsRealtime(EndTime);
+            DisableImmediate(true);
+            yield break;
+        }
+
         yield return new WaitForSeconds(EndTime);
         while (!Opend)
         {

@@ -25,6 +25,8 @@ public sealed class BattleKeyTargets
 
     public Node? SpawnSpeedButton { get; init; }
 
+    public Node? DamageMeterButton { get; init; }
+
     public IReadOnlyList<GameSkillBtn> SkillButtons { get; init; } = [];
 
     public BattlePause? Pause { get; init; }

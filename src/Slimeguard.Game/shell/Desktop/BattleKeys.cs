@@ -38,6 +38,7 @@ public static class BattleKeys
         new(EngineKey.A, "A", "자동 배치", KeyReach.Button, t => t.Press(t.AutoSetButton)),
         new(EngineKey.F, "F", "게임 속도", KeyReach.Button, t => t.Press(t.GameSpeedButton)),
         new(EngineKey.G, "G", "소환 속도", KeyReach.Button, t => t.Press(t.SpawnSpeedButton)),
+        new(EngineKey.D, "D", "피해량 표 열기 / 닫기", KeyReach.Button, t => t.Press(t.DamageMeterButton)),
         new(EngineKey.P, "P", "일시 정지 / 계속", KeyReach.Pause, t => t.Pause?.Toggle()),
         new(EngineKey.Question, "?", "단축키 목록", KeyReach.Always, t => t.KeyList?.Open(true)),
         new(EngineKey.F11, "F11", "전체 화면 / 창 모드", KeyReach.Always, t => t.Window.ToggleFullScreen()),

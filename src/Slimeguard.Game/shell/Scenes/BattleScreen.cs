@@ -25,5 +25,6 @@ public sealed class BattleScreen
     public required KeyboardControls Keys { get; init; }
     public required BattlePause Pause { get; init; }
     public required WavePreview WavePreview { get; init; }
+    public required DamageMeter DamageMeter { get; init; }
     public required DungeonScreen.Parts Dungeon { get; init; }
 }

@@ -47,6 +47,7 @@ public static class GameScene
         StageWarning warning = StageWarning.Create(warningLayer, BattleLayout.MapCentre.Y);
 
         WavePreview wavePreview = WavePreview.Create(new Node("WavePreviewLayer", root));
+        DamageMeter damageMeter = DamageMeter.Create(new Node("DamageMeterLayer", root));
         var middleLayer = new Node("MiddleLayer", root);
         Middle_UI middle = Middle_UI.Create(middleLayer, BattleLayout.MiddleBandY);
         var roomLayer = new Node("RoomLayer", root);
@@ -132,6 +133,7 @@ public static class GameScene
             GameSpeedButton = speeds.Game.Node,
             SpawnSpeedButton = speeds.Spawn.Node,
             SkillButtons = skills.Buttons,
+            DamageMeterButton = damageMeter.Node.FindDeep("DamageMeterButton"),
             Pause = pause,
             KeyList = KeyListPopUp.Create(popUpLayer),
         };
@@ -143,6 +145,7 @@ public static class GameScene
         {
             Keys = keys,
             WavePreview = wavePreview,
+            DamageMeter = damageMeter,
             Pause = pause,
             Root = root,
             Map = map,

@@ -45,6 +45,29 @@ public sealed class CollectionTests
         Assert.False(missing.GoldText.Active);
         Assert.True(missing.NoTower.Active);
         Assert.Equal(CollectionPictures.Silhouette, missing.slime_image.Sprite!.Name);
+        // "미획득" alone in the middle of the button; a price beside the gold icon.
+        Assert.Equal(Vector2.Zero, missing.Money_Text.Node.LocalPosition);
+        Assert.Equal(SlimeUpgradeObj.PricePlace, owned.Money_Text.Node.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(Tower.Slime_4)]
+    [InlineData(Tower.Hero_1)]
+    public void A_kind_discovered_while_its_list_is_on_screen_shows_at_once(Tower kind)
+    {
+        using var battle = new GameSceneHarness(() => GameSceneHarness.AtStage(200));
+        battle.OpenSlimeScreen();
+        if (kind >= Tower.Hero_1)
+            battle.OpenHeroes();
+        SlimeUpgradeObj row = battle.Row(kind);
+        Assert.False(row.TowerSet);
+
+        PlayerData.NewTowerFlag(kind);
+        battle.Host.RunFrame();
+
+        Assert.True(row.TowerSet);
+        Assert.Equal(Data(kind).tower_name, row.Name_Text.Value);
+        Assert.True(row.NewObj.Active);
     }
 
     [Fact]

@@ -59,6 +59,8 @@ public sealed class CloudSaveTests : IDisposable
         RunUntil(second, () => manager.NetworkPopUp.text.Value == NetworkPopUp.LoadedText, 5f, "the load's end");
         Assert.Equal(["불러오기 완료", "곧 게임이 종료됩니다"], manager.NetworkPopUp.text.Value.Split('\n'));
         Assert.Equal(0, quits);
+        // The old battle stands still: nothing of it may write into the loaded records.
+        Assert.Equal(0f, Slimeguard.Engine.Timing.Time.TimeScale);
 
         float waited = 0f;
         RunUntil(second, () =>
@@ -189,6 +191,8 @@ public sealed class CloudSaveTests : IDisposable
         RunUntil(game, () => cloud.NetworkPopUp.text.Value == NetworkPopUp.LoadedText, 5f, "the load");
         Assert.Equal(70, PlayerData.StageData.StageIndex);
         RunUntil(game, () => !cloud.Running, 3f, "the status closing");
+        // Here the game would end; the next start runs again.
+        Slimeguard.Engine.Timing.Time.TimeScale = 1f;
 
         cloud.SaveToCloud();
         RunUntil(game, () => !cloud.Running, 5f, "the save");

@@ -14,14 +14,14 @@ namespace Slimeguard.Game.Tests.Shell.Desktop;
 
 public sealed class BattleKeysTests
 {
-    public static TheoryData<EngineKey> ButtonKeys => [EngineKey.Space, EngineKey.Tab, EngineKey.A, EngineKey.F, EngineKey.G];
+    public static TheoryData<EngineKey> ButtonKeys => [EngineKey.Space, EngineKey.Tab, EngineKey.A, EngineKey.F, EngineKey.G, EngineKey.D];
 
     // What a press of each key's button changes on the battle screen.
     private static string Outcome(GameSceneHarness game)
     {
         var popUps = string.Join(",", PopUpManager.OpenPopUps.Select(p => p.Node.Name));
         var heroRoom = game.Screen.Towers._HeroParent.Active;
-        return $"slimes {PlayerData.MakeSlimeCount}, hero room {heroRoom}, pop-ups [{popUps}], speed {TimeManager.GetGameTime()}";
+        return $"slimes {PlayerData.MakeSlimeCount}, hero room {heroRoom}, pop-ups [{popUps}], speed {TimeManager.GetGameTime()}, meter {game.Screen.DamageMeter.Open}";
     }
 
     private static Node ButtonOf(BattleScreen screen, EngineKey key) => key switch
@@ -31,6 +31,7 @@ public sealed class BattleKeysTests
         EngineKey.A => screen.Root.FindDeep("AutoSetButton")!,
         EngineKey.F => screen.Root.FindDeep("GameSpeedButton")!,
         EngineKey.G => screen.Root.FindDeep("SpawnSpeedButton")!,
+        EngineKey.D => screen.Root.FindDeep("DamageMeterButton")!,
         _ => throw new ArgumentOutOfRangeException(nameof(key)),
     };
 

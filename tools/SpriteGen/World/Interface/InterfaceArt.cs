@@ -13,5 +13,6 @@ internal static class InterfaceArt
         UiRewards.Generate(output);
         UiDraws.Generate(output);
         UiTreasures.Generate(output);
+        UiCloud.Generate(output);
     }
 }

@@ -1,6 +1,9 @@
+using Slimeguard.Game.Battle;
+using Slimeguard.Game.GameData;
+
 namespace Slimeguard.Game.Shell.Gallery;
 
-/// <summary>The desktop's battle aids: the next-wave strip (a boss stage), the pause cover, the key list.</summary>
+/// <summary>The desktop's battle aids: the next-wave strip (a boss stage), the pause cover, the damage meter, the key list.</summary>
 public static class DesktopGalleryCases
 {
     public static IReadOnlyList<GalleryCase> All { get; } =
@@ -12,6 +15,17 @@ public static class DesktopGalleryCases
             GalleryFind.Get<BattlePause>().PauseBattle();
             stage.RunSeconds(0.2f);
         }, stage: 12, best: 12),
+        ShellGalleryCases.OnBattle("battle-damage-meter", stage =>
+        {
+            stage.RunSeconds(0.5f);
+            TowerManager towers = GalleryFind.Get<TowerManager>();
+            Tower[] kinds = [Tower.Slime_6, Tower.Slime_4, Tower.Slime_5, Tower.Slime_2, Tower.Slime_1];
+            float[] dealt = [48_000f, 21_500f, 12_800f, 6_100f, 900f];
+            for (int i = 0; i < kinds.Length && i < StageMap.WallList.Count; i++)
+                towers.SpawnTower(StageMap.WallList[i], kinds[i]).CountHit(new MonsterHit(dealt[i], false));
+            GalleryFind.Get<DamageMeter>().Toggle();
+            stage.RunSeconds(0.5f);
+        }, stage: 23, best: 23),
         ShellGalleryCases.OnBattle("popup-key-list", stage =>
         {
             GalleryFind.Get<KeyListPopUp>().Open(true);
