@@ -44,14 +44,15 @@ internal sealed unsafe class AtlasPage : IDisposable
         uint id;
         Gl.GenTextures(1, &id);
         Gl.BindTexture(Gl.Texture2D, id);
+        // The level range first, so the driver sizes the page's storage for these levels alone.
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureBaseLevel, 0);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMaxLevel, MipLevels - 1);
         for (int level = 0; level < MipLevels; level++)
         {
             // Left undefined: only filled slots are ever sampled.
             Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width >> level, height >> level, 0, Gl.Rgba, Gl.UnsignedByte, null);
         }
 
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureBaseLevel, 0);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMaxLevel, MipLevels - 1);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, Gl.LinearMipmapLinear);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, Gl.ClampToEdge);

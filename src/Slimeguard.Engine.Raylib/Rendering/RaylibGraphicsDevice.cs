@@ -15,6 +15,10 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice, DrawList.IDrawTarg
 {
     private readonly List<Texture2D> _ownTextures = [];
     private readonly ConcurrentDictionary<string, Task<DecodedPicture>> _prefetched = new(StringComparer.Ordinal);
+
+    // A few decoding threads are enough to stay ahead of the screen; each one more keeps its own share of
+    // the native heap the image decoder used at its busiest, long after the pictures are uploaded.
+    private readonly TaskFactory _decoders = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, DecodingThreads).ConcurrentScheduler);
     private readonly TextureAtlas _atlas;
     private readonly TextRenderer _text;
     private bool _clipped;
@@ -26,6 +30,9 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice, DrawList.IDrawTarg
         _atlas = TextureAtlas.ForDriver();
         _text = new TextRenderer(font, _atlas, Counter);
     }
+
+    /// <summary>Pictures decoded at the same time, at most.</summary>
+    public const int DecodingThreads = 3;
 
     public DrawCounter Counter { get; } = new();
 
@@ -81,7 +88,7 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice, DrawList.IDrawTarg
     {
         if (File.Exists(path))
         {
-            _prefetched.GetOrAdd(path, _ => Task.Run(() => Decode(name, path, _atlas)));
+            _prefetched.GetOrAdd(path, _ => _decoders.StartNew(() => Decode(name, path, _atlas)));
         }
     }
 

@@ -44,6 +44,9 @@ internal sealed class TextureAtlas : IDisposable
         return new TextureAtlas(width, height);
     }
 
+    /// <summary>The largest slot a page takes, in pixels.</summary>
+    public long LargestSlot => Math.Min(600L * 600L, (long)PageHeight * PageHeight / 12);
+
     public int PageWidth { get; }
 
     public int PageHeight { get; }
@@ -65,8 +68,10 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     /// <summary>
-    /// Whether a picture of this size shares a page: its slot must take no more than a twelfth of a square
-    /// of the page's height, so a full-screen backdrop does not crowd out the small pictures drawn every frame.
+    /// Whether a picture of this size shares a page: its slot must be no larger than 600 x 600 pixels (less
+    /// on a small page). Larger pictures (backdrops, the map frame, tutorial and cartoon panels) are few
+    /// and mostly shown now and then; a texture each keeps them from filling the pages, which are held in
+    /// memory whole, so the pictures drawn every frame stay together on the first one.
     /// </summary>
     public bool Takes(int width, int height)
     {
@@ -76,7 +81,7 @@ internal sealed class TextureAtlas : IDisposable
         }
 
         long slot = (long)SlotSide(width) * SlotSide(height);
-        return slot * 12 <= (long)PageHeight * PageHeight;
+        return slot <= LargestSlot;
     }
 
     /// <summary>
@@ -173,7 +178,9 @@ internal sealed class TextureAtlas : IDisposable
 
     private AtlasPage NewPage()
     {
-        var page = AtlasPage.Create(PageWidth, PageHeight);
+        // Pages after the first take what the first had no room left for; half its height keeps the
+        // memory they hold in step with what they carry.
+        var page = _pages.Count == 0 ? AtlasPage.Create(PageWidth, PageHeight) : AtlasPage.Create(PageHeight, PageHeight / 2);
         _pages.Add(page);
         return page;
     }

@@ -12,6 +12,7 @@ public sealed class SaveFixtureTests
         string? rewrite = Environment.GetEnvironmentVariable("SLIMEGUARD_WRITE_FIXTURES");
         if (!string.IsNullOrEmpty(rewrite))
         {
+            Slimeguard.Engine.Resources.Assets.Root = Slimeguard.Game.Tests.Battle.Map.StageMapHarness.ShippedAssets;
             DataSaveLoad.Configure(new SaveSettings(), Path.Combine(rewrite, "Stage60"));
             SaveFixtures.WriteStage60();
         }
@@ -24,7 +25,7 @@ public sealed class SaveFixtureTests
         Assert.False(PlayerData.PlayerLog.TutorialFlag);
         Assert.True(PlayerData.PlayerMoney.Gem >= 500);
         Assert.True(PlayerData.PlayerMoney.GemStone > 0);
-        Assert.NotEmpty(PlayerData.SpawnData.spawned_towers);
+        Assert.Equal(5, PlayerData.GetSlimes(true).Count);
         Assert.DoesNotContain(scope.Logged, e => e.Level >= Slimeguard.Engine.LogLevel.Warn);
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Slimeguard.Game.Battle;
 using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
 
@@ -21,6 +22,8 @@ internal static class SaveFixtures
     {
         PlayerData.RestoreDefaults();
         PlayerData.PlayerLog.TutorialFlag = false;
+        PlayerData.PlayerLog.BackTutorialFlag = false;
+        PlayerData.PlayerLog.AutoTutorialFlag = false;
         PlayerData.StageData.StageIndex = 60;
         PlayerData.StageData.MaxStageIndex = 60;
         PlayerData.PlayerMoney.Gold = 5_000_000;
@@ -28,11 +31,25 @@ internal static class SaveFixtures
         PlayerData.PlayerMoney.GemStone = 120;
         for (Tower t = Tower.Slime_1; t <= Tower.Slime_10; t++)
             PlayerData.TowerUpgradeData.tower_data[t] = 40;
-        foreach (Tower kind in new[] { Tower.Slime_8, Tower.Slime_8, Tower.Slime_7, Tower.Slime_7, Tower.Slime_7, Tower.Slime_6, Tower.Slime_6, Tower.Slime_5 })
+        // Five strong slimes on the best walls of the stage's map, three more waiting in the room.
+        Tower[] onMap = [Tower.Slime_8, Tower.Slime_8, Tower.Slime_7, Tower.Slime_7, Tower.Slime_7];
+        IReadOnlyList<Cell> walls = BestWalls(60, onMap.Length);
+        for (int i = 0; i < onMap.Length; i++)
+            PlayerData.SpawnData.spawned_towers.Add(new SpawnSlimeData(onMap[i], true, walls[i].X, walls[i].Y));
+        foreach (Tower kind in new[] { Tower.Slime_6, Tower.Slime_6, Tower.Slime_5 })
             PlayerData.SpawnData.spawned_towers.Add(new SpawnSlimeData(kind, false, 0, 0));
         PlayerData.SpawnData.CanSpawn_Cool_Count = 10;
         foreach (object record in Records())
             Assert.True(DataSaveLoad.SaveFile(record), $"{record.GetType().Name} was not written");
+    }
+
+    private static IReadOnlyList<Cell> BestWalls(int stage, int count)
+    {
+        string name = GameSystemManager.StageMapPrefix + GameSystemManager.GetStageMapValue(stage).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var errors = new List<string>();
+        StageMapLayout layout = StageMapLayout.Build(Slimeguard.Engine.Resources.Assets.LoadText(name), name, new TILE_TYPE[MapGrid.Width, MapGrid.Height], errors)
+            ?? throw new InvalidOperationException($"{name} does not load: {string.Join("; ", errors)}");
+        return [.. layout.Walls.Take(count).Select(w => w.Cell)];
     }
 
     private static IEnumerable<object> Records() =>
