@@ -44,7 +44,8 @@ namespace SpriteGen;
 /// <item>NewMark (60 x 60): the red dot with "N". Lock (90 x 90). Check (72 x 72): done/cleared mark.
 /// MaxMark (128 x 64): "MAX". SoldOut (200 x 96): the sold-out stamp. Arrow (64 x 64): a pointing-down marker.</item>
 /// <item>Star_On, Star_Off (64 x 64): achievement stars. Rank_B, Rank_A, Rank_S (72 x 72): treasure rank badges.
-/// Element_Normal, Element_Fire, Element_Ice, Element_Dark (72 x 72): element badges.</item>
+/// Element_Normal, Element_Fire, Element_Ice, Element_Dark (72 x 72): element badges. ElementMark_Fire, ElementMark_Ice,
+/// ElementMark_Dark, ElementMark_Normal (48 x 48): the colour-blind markers (flame, crystal, crescent, dot on a dark disc).</item>
 /// <item>Cloud (160 x 160): the cloud copy's status. Box_Easy, Box_Normal, Box_Hard (200 x 200): dungeon reward chests. SlimeSilhouette (120 x 120): a slime
 /// kind not yet owned. Ads (80 x 80): the advertisement play badge. Option (100 x 100): the option gear.
 /// Sound_On, Sound_Off (100 x 100).</item>

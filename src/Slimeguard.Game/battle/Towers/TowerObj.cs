@@ -61,6 +61,7 @@ public abstract partial class TowerObj : ObjectPoolObj
     {
         data = _data;
         ForgetStageCount();
+        ShowElementMark();
         images = TowerPictures.Frames(_data);
         TowerPictures.Show(image, images[0]);
         Node.Size = _data.IsHero ? TowerPictures.HeroSize : TowerPictures.SlimeSize;

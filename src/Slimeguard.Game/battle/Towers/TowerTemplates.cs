@@ -36,10 +36,12 @@ public static class TowerTemplates
                 a.speed = 2.5f;
                 a.Reverse = true;
             });
+            Picture mark = TowerObj.AddElementMark(node);
             return node.AddComponent<MergeTowerObj>(t =>
             {
                 t.image = picture;
                 t.NoticeLevelUp = notice;
+                t.ElementMark = mark;
             });
         };
     }
@@ -48,6 +50,11 @@ public static class TowerTemplates
     {
         node.Size = TowerPictures.HeroSize;
         Picture picture = node.AddComponent<Picture>();
-        return node.AddComponent<HeroTowerObj>(t => t.image = picture);
+        Picture mark = TowerObj.AddElementMark(node);
+        return node.AddComponent<HeroTowerObj>(t =>
+        {
+            t.image = picture;
+            t.ElementMark = mark;
+        });
     };
 }

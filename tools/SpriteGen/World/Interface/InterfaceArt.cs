@@ -14,5 +14,6 @@ internal static class InterfaceArt
         UiDraws.Generate(output);
         UiTreasures.Generate(output);
         UiCloud.Generate(output);
+        UiElementMarks.Generate(output);
     }
 }

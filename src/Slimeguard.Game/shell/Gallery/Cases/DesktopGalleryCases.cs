@@ -45,6 +45,20 @@ public static class DesktopGalleryCases
             GalleryFind.Get<HoverCard>().PinAt(slime.Node.WorldCenter);
             stage.RunSeconds(0.2f);
         }, stage: 23, best: 23),
+        ShellGalleryCases.OnBattle("battle-colour-blind-markers", stage =>
+        {
+            stage.RunSeconds(0.5f);
+            DesktopOptions.Current.ColourBlindMarkers = true;
+            TowerManager towers = GalleryFind.Get<TowerManager>();
+            Tower[] kinds = [Tower.Slime_1, Tower.Slime_2, Tower.Slime_3, Tower.Slime_4, Tower.Slime_5, Tower.Slime_6];
+            for (int i = 0; i < kinds.Length && i < StageMap.WallList.Count; i++)
+                towers.SpawnTower(StageMap.WallList[i], kinds[i]);
+            for (int i = 0; i < 4; i++)
+                PlayerData.AddTower(kinds[i + 2]);
+            stage.RunSeconds(0.3f);
+            TowerObj.ShowElementMarks();
+            stage.RunSeconds(0.2f);
+        }, stage: 23, best: 23),
         ShellGalleryCases.OnBattle("popup-key-list", stage =>
         {
             GalleryFind.Get<KeyListPopUp>().Open(true);

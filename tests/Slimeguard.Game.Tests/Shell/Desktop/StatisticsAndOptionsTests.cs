@@ -7,7 +7,7 @@ using Slimeguard.Game.Tests.Skills;
 
 namespace Slimeguard.Game.Tests.Shell.Desktop;
 
-public sealed class StatisticsTests
+public sealed class StatisticsAndOptionsTests
 {
     [Theory]
     [InlineData(0d, "0초")]
@@ -59,5 +59,25 @@ public sealed class StatisticsTests
         var page = game.Screen.Root.FindDeep("StatisticsPopUp")!.GetComponent<StatisticsPopUp>()!;
         Assert.True(page.Node.ActiveInHierarchy);
         Assert.Equal("12", page.Values[6].Value);
+    }
+
+    [Fact]
+    public void The_markers_switch_puts_each_slimes_element_shape_on_it_and_a_new_slime_wears_it_too()
+    {
+        using var game = new GameSceneHarness(() => GameSceneHarness.AtStage(12));
+        game.Host.RunFrames(2);
+        Slimeguard.Game.Battle.TowerObj fire = game.Screen.Towers.SpawnTower(Slimeguard.Game.Battle.StageMap.WallList[0], Tower.Slime_2);
+        Assert.False(fire.ElementMark!.Node.Active);
+
+        game.Host.Click(game.Screen.Root.FindDeep("Option")!);
+        game.Host.RunFrames(30);
+        game.Host.Click(game.Screen.Root.FindDeep("MarkersToggle")!);
+        game.Host.RunFrame();
+
+        Assert.True(DesktopSettings.Load(game.Context.Saves.DataDirectory).ColourBlindMarkers);
+        Assert.True(fire.ElementMark.Node.Active);
+        Assert.Contains("ElementMark_" + fire.data.Elemental, fire.ElementMark.Sprite!.Name, StringComparison.Ordinal);
+        Slimeguard.Game.Battle.TowerObj later = game.Screen.Towers.SpawnTower(Slimeguard.Game.Battle.StageMap.WallList[0], Tower.Slime_3);
+        Assert.True(later.ElementMark!.Node.Active);
     }
 }
