@@ -55,6 +55,7 @@ public static partial class PlayerData
     {
         SkillData.Save_SkillCoolTime[_index] = _cooltime;
         CountingQuest(RepeatQuest.Skill);
+        Shell.Statistics.SkillCast();
         Save(SkillData);
     }
 

@@ -12,6 +12,9 @@ public sealed class ShellState
     /// <summary>The desktop settings (settings.json), read at their first use in the run (see <see cref="DesktopOptions"/>).</summary>
     public Data.DesktopSettings? Desktop;
 
+    /// <summary>The play statistics (statistics.json), read at their first use in the run (see <see cref="Statistics"/>).</summary>
+    public Data.PlayStatistics? Statistics;
+
     /// <summary>The pop-ups the back key may close, in the order they were opened; the last is on top.</summary>
     public readonly List<PopUp> OpenPopUps = [];
 

@@ -73,6 +73,7 @@ public partial class GameSystemManager
         DungeonClear = () =>
         {
             PlayerData.ClearDungeon(_data.Dungeon);
+            Shell.Statistics.DungeonWon();
             int level = _difficulty switch
             {
                 DungeonDifficulty.Easy => _data.EasyLevel,

@@ -165,6 +165,7 @@ public partial class MonsterObj
         if (data.monster > Monster.Monster_16)
         {
             PlayerData.CountingQuest(RepeatQuest.Boss);
+            Shell.Statistics.BossKilled();
         }
         else
         {

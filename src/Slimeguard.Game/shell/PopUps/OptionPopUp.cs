@@ -38,8 +38,10 @@ public sealed class OptionPopUp : SizePopUp
     /// <summary>Builds the hidden option panel (and its clear-data question) under <paramref name="parent"/>.</summary>
     public static OptionPopUp Create(Node parent)
     {
-        var popUp = PopUpBuilder.Modal<OptionPopUp>(parent, "OptionPopUp", new Vector2(900f, 860f), "설정");
-        var panel = popUp.bg;
+        // The desktop's rows (DesktopOptionRows) sit below the rest, shifted down by half their height.
+        var popUp = PopUpBuilder.Modal<OptionPopUp>(parent, "OptionPopUp", new Vector2(900f, 860f + DesktopOptionRows.ExtraHeight), "설정");
+        // The sound, cloud and data rows keep their places in the upper part of the taller panel.
+        var panel = new Node("Rows", popUp.bg) { LocalPosition = new Vector2(0f, DesktopOptionRows.ExtraHeight / 2f) };
 
         var soundRow = PopUpBuilder.Inset(panel, "SoundRow", new Vector2(780f, 160f), new Vector2(0f, 200f));
         PopUpBuilder.Label(soundRow, "Label", "사운드", UiStyle.BodySize, UiStyle.TextDark, new Vector2(-190f, 0f), new Vector2(340f, 120f), alignment: HorizontalAlignment.Left);

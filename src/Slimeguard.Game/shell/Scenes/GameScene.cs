@@ -123,6 +123,9 @@ public static class GameScene
         skills.Manager.WitchToggle = witch.Toggle;
         skills.Manager.WitchContent = witch.Node.GetComponent<ToggleContent>();
 
+        KeyListPopUp keyList = KeyListPopUp.Create(popUpLayer);
+        DesktopOptionRows.Add(options, keyList, StatisticsPopUp.Create(popUpLayer));
+        root.AddComponent<StatisticsClock>();
         BattlePause pause = BattlePause.Create(pauseLayer);
         pause.PauseOnFocusLoss = static () => DesktopOptions.Current.PauseOnFocusLoss;
         var keyTargets = new BattleKeyTargets
@@ -135,7 +138,7 @@ public static class GameScene
             SkillButtons = skills.Buttons,
             DamageMeterButton = damageMeter.Node.FindDeep("DamageMeterButton"),
             Pause = pause,
-            KeyList = KeyListPopUp.Create(popUpLayer),
+            KeyList = keyList,
         };
         KeyboardControls keys = KeyboardControls.Create(root, keyTargets, gameSystem);
 

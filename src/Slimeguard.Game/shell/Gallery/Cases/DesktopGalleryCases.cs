@@ -1,9 +1,10 @@
 using Slimeguard.Game.Battle;
+using Slimeguard.Game.Data;
 using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Shell.Gallery;
 
-/// <summary>The desktop's battle aids: the next-wave strip (a boss stage), the pause cover, the damage meter, the key list.</summary>
+/// <summary>The desktop's battle aids: the next-wave strip (a boss stage), the pause cover, the damage meter, the statistics, the key list.</summary>
 public static class DesktopGalleryCases
 {
     public static IReadOnlyList<GalleryCase> All { get; } =
@@ -26,6 +27,16 @@ public static class DesktopGalleryCases
             GalleryFind.Get<DamageMeter>().Toggle();
             stage.RunSeconds(0.5f);
         }, stage: 23, best: 23),
+        ShellGalleryCases.OnBattle("popup-statistics", stage =>
+        {
+            PlayStatistics counts = Statistics.Current;
+            counts.PlaySeconds = 3 * 3600 + 5 * 60 + 12;
+            counts.BossKills = 14;
+            counts.DungeonWins = 6;
+            counts.SkillsCast = 231;
+            GalleryFind.Get<StatisticsPopUp>().Open(true);
+            stage.RunSeconds(0.5f);
+        }, stage: 142, best: 142),
         ShellGalleryCases.OnBattle("popup-key-list", stage =>
         {
             GalleryFind.Get<KeyListPopUp>().Open(true);
