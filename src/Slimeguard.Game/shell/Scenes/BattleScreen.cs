@@ -26,5 +26,6 @@ public sealed class BattleScreen
     public required BattlePause Pause { get; init; }
     public required WavePreview WavePreview { get; init; }
     public required DamageMeter DamageMeter { get; init; }
+    public required HoverCard HoverCard { get; init; }
     public required DungeonScreen.Parts Dungeon { get; init; }
 }

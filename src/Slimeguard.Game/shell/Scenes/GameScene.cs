@@ -68,6 +68,7 @@ public static class GameScene
         };
         var topLayer = new Node("TopLayer", root);
         var bottomLayer = new Node("BottomLayer", root);
+        HoverCard hoverCard = HoverCard.Create(new Node("HoverLayer", root));
         var flowLayer = new Node("FlowLayer", root);
         var tutorialLayer = new Node("TutorialLayer", root);
         var pauseLayer = new Node("PauseLayer", root);
@@ -149,6 +150,7 @@ public static class GameScene
             Keys = keys,
             WavePreview = wavePreview,
             DamageMeter = damageMeter,
+            HoverCard = hoverCard,
             Pause = pause,
             Root = root,
             Map = map,

@@ -37,6 +37,14 @@ public static class DesktopGalleryCases
             GalleryFind.Get<StatisticsPopUp>().Open(true);
             stage.RunSeconds(0.5f);
         }, stage: 142, best: 142),
+        ShellGalleryCases.OnBattle("battle-hover-slime", stage =>
+        {
+            stage.RunSeconds(0.5f);
+            TowerObj slime = GalleryFind.Get<TowerManager>().SpawnTower(StageMap.WallList[0], Tower.Slime_5);
+            slime.CountHit(new MonsterHit(35_400f, true));
+            GalleryFind.Get<HoverCard>().PinAt(slime.Node.WorldCenter);
+            stage.RunSeconds(0.2f);
+        }, stage: 23, best: 23),
         ShellGalleryCases.OnBattle("popup-key-list", stage =>
         {
             GalleryFind.Get<KeyListPopUp>().Open(true);

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Slimeguard.Game.Battle;
+using Slimeguard.Game.GameData;
+using Slimeguard.Game.Shell;
+using Slimeguard.Game.Tests.Skills;
+
+namespace Slimeguard.Game.Tests.Shell.Desktop;
+
+public sealed class HoverCardTests
+{
+    private static string[] Shown(HoverCard card) =>
+        card.Lines.Where(l => l.Node.ActiveInHierarchy).Select(l => l.Value).ToArray();
+
+    [Fact]
+    public void Resting_on_a_slime_on_the_map_shows_its_card_with_this_stages_counts_and_a_drag_shows_none()
+    {
+        using var battle = new SkillBattle();
+        TowerObj slime = battle.Screen.Towers.SpawnTower(StageMap.WallList[0], Tower.Slime_3);
+        slime.CountHit(new MonsterHit(1234f, true));
+        HoverCard card = battle.Screen.HoverCard;
+        var host = battle.Game.Host;
+
+        host.PointerMove(slime.Node.WorldCenter);
+        host.RunFrames(3);
+        Assert.False(card.Shown);
+        battle.RunSeconds(0.5f);
+        Assert.True(card.Shown);
+        Assert.Equal(HoverCard.SlimeLines(slime.data, slime), Shown(card));
+        Assert.Contains("피해 1.234A / 처치 1", Shown(card)[^1], StringComparison.Ordinal);
+        Assert.Contains(HoverCard.ElementName(slime.data.Elemental), Shown(card)[1], StringComparison.Ordinal);
+
+        host.PointerDown(slime.Node.WorldCenter);
+        host.RunFrame();
+        host.PointerMove(slime.Node.WorldCenter + new Vector2(0f, 40f));
+        battle.RunSeconds(0.6f);
+        Assert.False(card.Shown);
+        host.PointerUp(slime.Node.WorldCenter);
+        host.RunFrame();
+    }
+
+    [Fact]
+    public void Resting_on_a_monster_shows_its_kind_hit_points_and_states()
+    {
+        using var battle = new SkillBattle();
+        MonsterObj monster = battle.Held(SkillBattle.Centre + new Vector2(0f, 10f), hp: 5000f);
+        monster.hp = 4000f;
+        monster.Last_Ice_Time = 2f;
+        battle.Game.Host.PointerMove(SkillBattle.Centre);
+        battle.RunSeconds(0.5f);
+
+        HoverCard card = battle.Screen.HoverCard;
+        Assert.True(card.Shown);
+        string[] lines = Shown(card);
+        Assert.Equal(HoverCard.MonsterName(monster.data.monster), lines[0]);
+        Assert.Equal("체력: 4A / 5A", lines[1]);
+        Assert.Contains("기절", lines[2], StringComparison.Ordinal);
+        Assert.Contains("빙결", lines[2], StringComparison.Ordinal);
+    }
+}
