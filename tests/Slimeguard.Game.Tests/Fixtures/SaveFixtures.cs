@@ -30,7 +30,11 @@ internal static class SaveFixtures
         PlayerData.PlayerMoney.Gem = 6000;
         PlayerData.PlayerMoney.GemStone = 120;
         for (Tower t = Tower.Slime_1; t <= Tower.Slime_10; t++)
+        {
             PlayerData.TowerUpgradeData.tower_data[t] = 40;
+            // Every regular kind seen before: no reveal pop-up interrupts the battle.
+            PlayerData.PlayerLog.TowerFlag[t] = true;
+        }
         // Five strong slimes on the best walls of the stage's map, three more waiting in the room.
         Tower[] onMap = [Tower.Slime_8, Tower.Slime_8, Tower.Slime_7, Tower.Slime_7, Tower.Slime_7];
         IReadOnlyList<Cell> walls = BestWalls(60, onMap.Length);

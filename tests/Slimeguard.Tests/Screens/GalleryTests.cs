@@ -1,6 +1,7 @@
 using Slimeguard.Engine.Hosting;
 using Slimeguard.Engine.Scenes;
 using Slimeguard.Game.Battle;
+using Slimeguard.Game.Progression;
 using Slimeguard.Game.Services;
 using Slimeguard.Game.Shell;
 using Slimeguard.Game.Skills;
@@ -40,6 +41,7 @@ public sealed class GalleryTests
         (string Case, Func<bool> Shows)[] moments =
         [
             ("battle-stage-10-boss-warning", () => Find<GameSystemManager>().StageWarning.Node.ActiveInHierarchy),
+            ("popup-level-up", () => Find<LevelUpPopUp>().LevelText.Value == "7"),
             ("banner-no-ads", () => Find<PopUpManager>().WarningPopUp is { Node.ActiveInHierarchy: true } banner && banner.text.Value == AdsSystem.NoAdsText),
             ("tutorial-skill-drag-page-1", () =>
             {

@@ -16,7 +16,7 @@ public static class DungeonGalleryCases
         {
             List(stage);
         }),
-        new("dungeon-list-new-player", () => Player(12), List),
+        new("dungeon-list-new-player", () => Player(12, wonToday: false), List),
         new("dungeon-reward-hard", () => Player(250), stage =>
         {
             stage.Battle();
@@ -43,12 +43,16 @@ public static class DungeonGalleryCases
         }),
     ];
 
-    private static void Player(int best)
+    // A player past the dungeon tutorial; unless said otherwise, two dungeons were won today.
+    private static void Player(int best, bool wonToday = true)
     {
         GalleryWorld.Veteran(best, best);
         PlayerData.PlayerLog.DungeonTutorialFlag = false;
-        PlayerData.DungeonData.ClearDungeon(Dungeon.Hero);
-        PlayerData.DungeonData.ClearDungeon(Dungeon.Hammer_Hero);
+        if (wonToday)
+        {
+            PlayerData.DungeonData.ClearDungeon(Dungeon.Hero);
+            PlayerData.DungeonData.ClearDungeon(Dungeon.Hammer_Hero);
+        }
     }
 
     private static void List(GalleryStage stage)

@@ -9,7 +9,12 @@ public static class ShellGalleryCases
         OnBattle("popup-auto-arrange-question", stage => stage.Opened(GalleryFind.Get<AutoSetPopUp>())),
         OnBattle("popup-quit-question", stage => stage.Opened(GalleryFind.Get<GameQuitPopUp>())),
         OnBattle("popup-stage-back", stage => stage.Opened(GalleryFind.Get<StageBackPopUp>())),
-        OnBattle("popup-level-up", stage => stage.Opened(GalleryFind.Get<LevelUpPopUp>())),
+        // A level a player can reach (a new player is at level 1, which no level-up announces).
+        OnBattle("popup-level-up", stage =>
+        {
+            PlayerData.LevelData.Level = 7;
+            stage.Opened(GalleryFind.Get<LevelUpPopUp>());
+        }),
         OnBattle("popup-reward-gold", stage =>
         {
             GalleryFind.Get<NewItemPopUp>().Gold_Open(MoneySystem.ChangeMoney("1250000"));
