@@ -1,6 +1,3 @@
-using System.Text.Json;
-using Slimeguard.Engine;
-
 namespace Slimeguard.Game.Data;
 
 /// <summary>
@@ -11,8 +8,6 @@ public sealed class PlayStatistics
 {
     public const string FileName = "statistics.json";
 
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
-
     public double PlaySeconds { get; set; }
 
     public long BossKills { get; set; }
@@ -22,37 +17,8 @@ public sealed class PlayStatistics
     public long SkillsCast { get; set; }
 
     /// <summary>Reads statistics.json in <paramref name="folder"/>; missing gives zeros, damaged gives zeros too (logged, the file kept as .damaged).</summary>
-    public static PlayStatistics Load(string folder)
-    {
-        string path = Path.Combine(folder, FileName);
-        try
-        {
-            return File.Exists(path)
-                ? JsonSerializer.Deserialize<PlayStatistics>(File.ReadAllBytes(path), Json) ?? throw new JsonException("the file holds null")
-                : new PlayStatistics();
-        }
-        catch (Exception e) when (e is JsonException or NotSupportedException)
-        {
-            Log.Warn($"The statistics in {path} could not be read ({e.Message}); they start from zero and the file is kept as {FileName}.damaged.");
-            try
-            {
-                File.Move(path, path + ".damaged", overwrite: true);
-            }
-            catch (Exception move) when (move is IOException or UnauthorizedAccessException)
-            {
-                Log.Warn($"The damaged {FileName} could not be set aside ({move.Message}).");
-            }
-
-            return new PlayStatistics();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"The statistics in {path} could not be read ({e.Message}); they start from zero.");
-            return new PlayStatistics();
-        }
-    }
+    public static PlayStatistics Load(string folder) => SideFile<PlayStatistics>.Load(folder, FileName, "The statistics");
 
     /// <summary>Writes statistics.json whole through a temporary file; false, logged, when it failed.</summary>
-    public bool Save(string folder) =>
-        Zorv_FileIO.Func.Replace(Path.Combine(folder, FileName), JsonSerializer.SerializeToUtf8Bytes(this, Json));
+    public bool Save(string folder) => SideFile<PlayStatistics>.Save(folder, FileName, this);
 }
