@@ -27,6 +27,9 @@ public sealed class HoverCard : Component
     public Node Card = null!;
     public Text[] Lines = [];
 
+    /// <summary>The slime's element shape beside its name, while the colour-blind markers are on.</summary>
+    public Picture Mark = null!;
+
     private readonly List<Node> _hits = [];
     private Vector2 _restingAt;
     private bool _pinned;
@@ -123,11 +126,16 @@ public sealed class HoverCard : Component
 
     private bool ShowAt(Vector2 pointer)
     {
-        string[]? lines = LinesUnder(pointer);
+        string[]? lines = LinesUnder(pointer, out TowerElemental? element);
         if (lines is null)
         {
             return false;
         }
+
+        bool marked = element is not null && DesktopOptions.Current.ColourBlindMarkers;
+        if (marked)
+            Mark.Sprite = Engine.Resources.Assets.LoadSprite(TowerObj.MarkPicture(element!.Value));
+        Mark.Node.SetActive(marked);
 
         for (int i = 0; i < Lines.Length; i++)
         {
@@ -144,6 +152,7 @@ public sealed class HoverCard : Component
         Card.LocalPosition = new Vector2(x, y);
         for (int i = 0; i < Lines.Length; i++)
             Lines[i].Node.LocalPosition = new Vector2(0f, height / 2f - 40f - i * 44f);
+        Mark.Node.LocalPosition = new Vector2(CardSize.X / 2f - 40f, height / 2f - 40f);
         Card.SetActive(true);
         return true;
     }
@@ -154,17 +163,25 @@ public sealed class HoverCard : Component
             Card.SetActive(false);
     }
 
-    private string[]? LinesUnder(Vector2 pointer)
+    private string[]? LinesUnder(Vector2 pointer, out TowerElemental? element)
     {
+        element = null;
         EventSystem.RaycastAll(pointer, _hits);
         if (_hits.Count > 0)
         {
             for (Node? n = _hits[0]; n != null; n = n.Parent)
             {
                 if (n.GetComponent<TowerObj>() is { } slime)
+                {
+                    element = slime.data.Elemental;
                     return SlimeLines(slime.data, TowerManager.Stage_TowerObjects.Contains(slime) ? slime : null);
+                }
+
                 if (n.GetComponent<SlimeUpgradeObj>() is { data: { } collected })
+                {
+                    element = collected.Elemental;
                     return SlimeLines(collected, null);
+                }
             }
         }
 
@@ -199,10 +216,13 @@ public sealed class HoverCard : Component
             lines[i] = HudBuilder.Label(card, "Line" + i, "", i == 0 ? HudStyle.BandTextSize - 4f : 30f, Vector2.Zero, new Vector2(CardSize.X - 30f, 44f), HorizontalAlignment.Left, i == 0 ? HudStyle.Gold : null);
         }
 
+        var markNode = new Node("Mark", card) { Active = false, Size = TowerObj.MarkSize };
+        Picture mark = markNode.AddComponent<Picture>(p => p.RaycastTarget = false);
         return holder.AddComponent<HoverCard>(h =>
         {
             h.Card = card;
             h.Lines = lines;
+            h.Mark = mark;
         });
     }
 }

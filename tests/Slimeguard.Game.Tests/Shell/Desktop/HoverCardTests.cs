@@ -1,6 +1,7 @@
 using System.Numerics;
 using Slimeguard.Game.Battle;
 using Slimeguard.Game.GameData;
+using Slimeguard.Game.Progression;
 using Slimeguard.Game.Shell;
 using Slimeguard.Game.Tests.Skills;
 
@@ -55,5 +56,25 @@ public sealed class HoverCardTests
         Assert.Equal("체력: 4A / 5A", lines[1]);
         Assert.Contains("기절", lines[2], StringComparison.Ordinal);
         Assert.Contains("빙결", lines[2], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Resting_on_a_slime_of_the_collection_shows_its_card_with_its_element_shape_when_the_markers_are_on()
+    {
+        using var battle = new SkillBattle();
+        battle.Screen.Bottom.Tabs.OpenContent(BottomTabs.Slime);
+        battle.RunSeconds(0.5f);
+        SlimeUpgradeObj entry = battle.Screen.Collection.SlimeToggle.Objs[0];
+        var picture = entry.Node.FindDeep("Image") ?? entry.Node;
+        DesktopOptions.Current.ColourBlindMarkers = true;
+
+        battle.Game.Host.PointerMove(picture.WorldCenter);
+        battle.RunSeconds(0.5f);
+
+        HoverCard card = battle.Screen.HoverCard;
+        Assert.True(card.Shown);
+        Assert.Equal(HoverCard.SlimeLines(entry.data!, null), Shown(card));
+        Assert.True(card.Mark.Node.ActiveInHierarchy);
+        Assert.Contains("ElementMark_" + entry.data!.Elemental, card.Mark.Sprite!.Name, StringComparison.Ordinal);
     }
 }
