@@ -14,8 +14,8 @@ public sealed class SkillSystemTutorialPopUp : TutorialPopUp
     /// <summary>The page (from 0) on which the hand shows the drag.</summary>
     public const int DragPage = 2;
 
-    /// <summary>Where the drag ends: above the middle of the screen, on the map.</summary>
-    public static readonly Vector2 DragEnd = new(PopUpBuilder.ScreenSize.X / 2f, PopUpBuilder.ScreenSize.Y / 2f + 300f);
+    /// <summary>Where the drag ends: on the map's bottom row, just below the tutorial panel.</summary>
+    public static readonly Vector2 DragEnd = new(PopUpBuilder.ScreenSize.X / 2f, PopUpBuilder.ScreenSize.Y / 2f - 70f);
 
     /// <summary>The highlight placed over the pressed button.</summary>
     public Node Block = null!;

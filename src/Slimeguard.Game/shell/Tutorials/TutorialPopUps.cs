@@ -23,13 +23,14 @@ public static class TutorialPopUps
         manager.TreasureTutorialPopUp = TutorialPopUpBuilder.Build<TutorialPopUp>(popUpLayer, "TreasureTutorialPopUp", TutorialPages.TreasureTitle, TutorialPages.Treasure);
     }
 
-    // The panel stands in the upper half, so the pressed skill button below stays in sight under its highlight.
+    // The panel stands high and a little smaller, so the pressed skill button under its highlight and the
+    // bottom row of the map, where the hand drops the skill, both stay in sight below it.
     private static SkillSystemTutorialPopUp SkillTutorial(Node popUpLayer)
     {
         SkillSystemTutorialPopUp popUp = TutorialPopUpBuilder.Build<SkillSystemTutorialPopUp>(popUpLayer, "SkillTutorial", TutorialPages.SkillDragTitle, TutorialPages.SkillDrag);
         Node panel = popUp.Node.Find("Panel")!;
-        panel.LocalScale = new Vector2(0.78f, 0.78f);
-        panel.LocalPosition = new Vector2(0f, 300f);
+        panel.LocalScale = new Vector2(0.65f, 0.65f);
+        panel.LocalPosition = new Vector2(0f, 435f);
         popUp.BG = popUp.Node.Find("Dimmer")!;
         var block = new Node("Block", popUp.Node) { Size = new Vector2(210f, 210f) };
         block.AddComponent<Picture>(p =>

@@ -137,7 +137,7 @@ public sealed class TutorialPopUpTests : IDisposable
         Vector2 at = SkillSystemTutorialPopUp.HandAt(from, t);
 
         Assert.Equal(Vector2.Lerp(from, SkillSystemTutorialPopUp.DragEnd, share), at);
-        Assert.Equal(new Vector2(540f, 1260f), SkillSystemTutorialPopUp.DragEnd);
+        Assert.Equal(new Vector2(540f, 890f), SkillSystemTutorialPopUp.DragEnd);
     }
 
     [Fact]
