@@ -38,18 +38,6 @@ public class WitchSkillTreasureTests
     }
 
     [Theory]
-    [InlineData(1, "골드 +0→2.5%")]
-    [InlineData(2, "골드 +2.5→3.5%")]
-    [InlineData(4, "골드 +4.5%")]
-    [InlineData(5, "골드 +5.5%")]
-    public void The_witch_list_shows_what_the_next_level_brings_until_the_highest(int level, string shown)
-    {
-        WitchData witch = MakeWitch();
-        witch.MaxLevel = 4;
-        Assert.Equal(shown, witch.GetEntryExplain(level));
-    }
-
-    [Theory]
     [InlineData(WitchUpgrade.Stage_Max, "배치 +{0} (최대 {1})", "배치 +0 (최대 5)")]
     [InlineData(WitchUpgrade.Slime_Spawn_Max, "충전 +{0} (최대 {1})", "충전 +0 (최대 10)")]
     [InlineData(WitchUpgrade.Slime_Room_Max, "방 +{0} (최대 {1})", "방 +0 (최대 10)")]

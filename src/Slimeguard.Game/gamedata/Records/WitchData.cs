@@ -40,24 +40,9 @@ public class WitchData
             ? BigMoney.Int(base_money)
             : BigMoney.Int(base_money) + BigMoney.Int(Up_Money * (level - 1));
 
-    public string GetExplain() => FormatExplain(FloatText.Format(GetValue()));
-
-    /// <summary>
-    /// The explain text of the witch list's entry: below the highest level it shows what the next level
-    /// brings beside the current value ("0→10%"), so a new player's list does not read as "0%" everywhere.
-    /// </summary>
-    public string GetEntryExplain() => GetEntryExplain(PlayerData.GetWitchLevel(witch));
-
-    internal string GetEntryExplain(int level)
+    public string GetExplain()
     {
-        string value = FloatText.Format(GetValue(level));
-        return level < MaxLevel
-            ? FormatExplain(value + "→" + FloatText.Format(GetValue(level + 1)))
-            : FormatExplain(value);
-    }
-
-    private string FormatExplain(string value)
-    {
+        string value = FloatText.Format(GetValue());
         int? limit = witch switch
         {
             WitchUpgrade.Stage_Max => PlayerData.GetMaxStageSpawnCount(),

@@ -43,7 +43,7 @@ public sealed class WitchUpgradeObj : Component
     public void UpdateInfo()
     {
         int level = PlayerData.GetWitchLevel(WItch);
-        Explain_Text.Value = data.GetEntryExplain();
+        Explain_Text.Value = data.GetExplain();
         Level_Text.Value = Zorv_StringControl.Func.PlusStrings("LV.", level.ToString(CultureInfo.InvariantCulture));
         bool more = level < data.MaxLevel;
         PriceRow.SetActive(more);
