@@ -13,7 +13,7 @@ namespace Slimeguard.Modes;
 /// slimeguard gallery --out DIR [--only TEXT]: opens every screen and pop-up of the game in the real
 /// window, each on a player state of its own in a temporary save folder (never the player's saves),
 /// and writes one 1080 x 1920 PNG per state named after what it shows, plus index.html, a contact
-/// sheet of them all. The cases are listed in GalleryCases (src/Slimeguard.Game/shell/Gallery).
+/// sheet of them all. The cases are listed in GalleryCases (src/Slimeguard.Game/shell/gallery).
 /// </summary>
 internal static class GalleryMode
 {
