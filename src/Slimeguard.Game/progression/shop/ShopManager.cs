@@ -117,16 +117,6 @@ public sealed partial class ShopManager : Component
         content.Setting(last - first + 1);
     }
 
-    private static ToggleButton Tab(Node parent, string name, string label, Vector2 position)
-    {
-        Button button = PopUpBuilder.StandardButton(parent, name, label, ButtonLook.Cancel, position, TabSize);
-        ButtonFace face = button.Node.GetComponent<ButtonFace>()!;
-        return button.Node.AddComponent<ToggleButton>(t =>
-        {
-            t.face = face;
-            t.btn = button;
-            t.On_Look = ButtonLook.Highlight;
-            t.Off_Look = ButtonLook.Cancel;
-        });
-    }
+    private static ToggleButton Tab(Node parent, string name, string label, Vector2 position) =>
+        ToggleButton.Standard(parent, name, label, position, TabSize);
 }

@@ -76,18 +76,8 @@ public sealed class WitchScreen : Component
     protected override void Update() =>
         SkillTabLock.SetActive(PlayerData.StageData.MaxStageIndex < WitchToggleManager.SkillUnlockStage);
 
-    private static ToggleButton Tab(Node parent, string name, string label, Vector2 position)
-    {
-        Button button = PopUpBuilder.StandardButton(parent, name, label, ButtonLook.Cancel, position, TabSize);
-        ButtonFace face = button.Node.GetComponent<ButtonFace>()!;
-        return button.Node.AddComponent<ToggleButton>(t =>
-        {
-            t.face = face;
-            t.btn = button;
-            t.On_Look = ButtonLook.Highlight;
-            t.Off_Look = ButtonLook.Cancel;
-        });
-    }
+    private static ToggleButton Tab(Node parent, string name, string label, Vector2 position) =>
+        ToggleButton.Standard(parent, name, label, position, TabSize);
 
     private static DisableObj Notice(Node parent, Vector2 position)
     {

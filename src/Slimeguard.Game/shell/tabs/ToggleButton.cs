@@ -1,3 +1,4 @@
+using System.Numerics;
 using Slimeguard.Engine.Nodes;
 using Slimeguard.Engine.Resources;
 using Slimeguard.Engine.UI;
@@ -25,6 +26,18 @@ public class ToggleButton : Component
     public ButtonLook Off_Look = ButtonLook.Cancel;
 
     public Button btn = null!;
+
+    /// <summary>A built tab: a standard button in the unselected look, highlighted while its tab is open.</summary>
+    public static ToggleButton Standard(Node parent, string name, string label, Vector2 position, Vector2 size)
+    {
+        Button button = PopUpBuilder.StandardButton(parent, name, label, ButtonLook.Cancel, position, size);
+        ButtonFace face = button.Node.GetComponent<ButtonFace>()!;
+        return button.Node.AddComponent<ToggleButton>(t =>
+        {
+            t.face = face;
+            t.btn = button;
+        });
+    }
 
     /// <summary>The selected look.</summary>
     public virtual void On() => Show(On_Image, On_Look);
