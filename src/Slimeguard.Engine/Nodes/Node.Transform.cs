@@ -69,10 +69,23 @@ public sealed partial class Node
     /// <summary>The rectangle in the node's own space.</summary>
     public RectF LocalRect => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
 
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(_localScale) *
-        Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f)) *
-        Matrix3x2.CreateTranslation(_localPosition);
+    /// <summary>Scale, then rotation, then translation, written out (the same values as the three matrices multiplied).</summary>
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            if (_localRotation == 0f)
+            {
+                return new Matrix3x2(_localScale.X, 0f, 0f, _localScale.Y, _localPosition.X, _localPosition.Y);
+            }
+
+            var rotation = Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f));
+            return new Matrix3x2(
+                _localScale.X * rotation.M11, _localScale.X * rotation.M12,
+                _localScale.Y * rotation.M21, _localScale.Y * rotation.M22,
+                _localPosition.X, _localPosition.Y);
+        }
+    }
 
     /// <summary>Local space to screen space.</summary>
     public Matrix3x2 WorldMatrix
@@ -178,9 +191,10 @@ public sealed partial class Node
         }
 
         _worldDirty = true;
-        foreach (var child in _children)
+        var children = _children;
+        for (var i = 0; i < children.Count; i++)
         {
-            child.MarkWorldDirty();
+            children[i].MarkWorldDirty();
         }
     }
 }

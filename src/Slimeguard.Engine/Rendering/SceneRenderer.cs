@@ -15,25 +15,34 @@ internal sealed class SceneRenderer(IGraphicsDevice device)
 {
     private readonly RenderContext _context = new(device);
 
+    // The clip the children being walked are drawn with (none, or the box of the nearest clipping parent).
+    private RectF? _clip;
+
     public void Draw(SceneDirector scenes)
     {
+        _clip = null;
         device.SetClip(null);
         if (scenes.Active != null)
         {
-            Walk(scenes.Active.Root, null);
+            WalkShown(scenes.Active.Root);
         }
 
-        Walk(scenes.Persistent.Root, null);
+        WalkShown(scenes.Persistent.Root);
         device.SetClip(null);
     }
 
-    private void Walk(Node node, RectF? clip)
+    private void WalkShown(Node node)
     {
-        if (!node.ActiveInHierarchy)
+        if (node.ActiveInHierarchy)
         {
-            return;
+            Walk(node);
         }
+    }
 
+    // Draws a shown node and its shown children; hidden children are skipped here rather than in a call
+    // of their own, since a crowd of pooled objects hides most of its parts most of the time.
+    private void Walk(Node node)
+    {
         var components = node.Components;
         if (components.Count > 0)
         {
@@ -62,26 +71,33 @@ internal sealed class SceneRenderer(IGraphicsDevice device)
 
         if (!node.ClipChildren)
         {
-            for (var i = 0; i < children.Count; i++)
-            {
-                Walk(children[i], clip);
-            }
-
+            WalkChildren(children);
             return;
         }
 
-        var inner = Raycaster.Intersect(clip, node.WorldBounds)!.Value;
+        var outer = _clip;
+        var inner = Raycaster.Intersect(outer, node.WorldBounds)!.Value;
         if (inner.Width <= 0 || inner.Height <= 0)
         {
             return;
         }
 
+        _clip = inner;
         device.SetClip(inner);
+        WalkChildren(children);
+        _clip = outer;
+        device.SetClip(outer);
+    }
+
+    private void WalkChildren(ReadOnlyListView<Node> children)
+    {
         for (var i = 0; i < children.Count; i++)
         {
-            Walk(children[i], inner);
+            var child = children[i];
+            if (child.ActiveInHierarchy)
+            {
+                Walk(child);
+            }
         }
-
-        device.SetClip(clip);
     }
 }

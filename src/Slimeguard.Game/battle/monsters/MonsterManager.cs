@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Slimeguard.Engine.Nodes;
 using Slimeguard.Engine.Resources;
 using Slimeguard.Engine.Timing;
@@ -25,8 +26,6 @@ public sealed partial class MonsterManager : Component
 
     /// <summary>The separator of the kinds in a line of the wave table.</summary>
     public const char Seperate = WaveTable.Seperate;
-
-    private static readonly Comparison<MonsterObj> HighestFirst = (a, b) => b.Position.Y.CompareTo(a.Position.Y);
 
 
     /// <summary>The data of every monster kind (shared with <see cref="MonsterTable"/>: a dungeon run writes its hit points there).</summary>
@@ -189,7 +188,29 @@ public sealed partial class MonsterManager : Component
                 i++;
         }
 
-        monsters.Sort(HighestFirst);
+        SortHighestFirst(CollectionsMarshal.AsSpan(monsters));
         Node.ArrangeChildren(monsters);
+    }
+
+    /// <summary>
+    /// Highest on the screen first. Monsters move only a little in a step, so the list is nearly in order
+    /// already and an insertion sort puts it right in about one pass, where a general sort compares
+    /// n log n times at every step. Monsters of equal height keep their order, so they do not swap
+    /// places in the drawing from one step to the next.
+    /// </summary>
+    internal static void SortHighestFirst(Span<MonsterObj> monsters)
+    {
+        for (int i = 1; i < monsters.Length; i++)
+        {
+            MonsterObj monster = monsters[i];
+            float y = monster.Position.Y;
+            int j = i - 1;
+            while (j >= 0 && monsters[j].Position.Y < y)
+            {
+                monsters[j + 1] = monsters[j];
+                j--;
+            }
+            monsters[j + 1] = monster;
+        }
     }
 }

@@ -68,12 +68,15 @@ public class ObjectPool : Component
     {
         if (Node.ChildCount == 0)
             CreateObjs();
+        // Every child shares the pool's parents: while the pool is hidden no child is shown, otherwise a
+        // child is shown by its own flag.
+        bool poolShown = IsShown(Node);
         for (int i = 0; ; i++)
         {
             if (i == Node.ChildCount)
                 CreateObjs();
             Node child = Node.GetChild(i);
-            if (!IsShown(child))
+            if (!poolShown || !child.Active)
             {
                 ObjectPoolObj obj = PooledAt(i);
                 child.LocalScale = System.Numerics.Vector2.One;

@@ -165,6 +165,46 @@ public sealed class MonsterWalkTests : IDisposable
     }
 
     [Fact]
+    public void Monsters_of_equal_height_keep_their_drawing_order_from_step_to_step_and_a_newcomer_takes_its_place()
+    {
+        // More monsters than a general sort handles by insertion, two rows of equal heights among them.
+        var spawned = new List<MonsterObj>();
+        for (int i = 0; i < 24; i++)
+        {
+            float y = i % 3 == 0 ? 1000f : i % 3 == 1 ? 1200f : 800f + i;
+            MonsterObj monster = _battle.Spawn(Monster.Monster_1, new Vector2(100f + 10f * i, y));
+            monster.Last_Stun_Time = 100f;
+            spawned.Add(monster);
+        }
+
+        _battle.RunSteps(1);
+        var first = MonsterManager.Monsters.ToList();
+        for (int step = 0; step < 5; step++)
+        {
+            _battle.RunSteps(1);
+            Assert.Equal(first, MonsterManager.Monsters);
+        }
+
+        // Among equals the earlier spawned stays first, as it was listed before the first sort.
+        foreach (float height in new[] { 1000f, 1200f })
+        {
+            var equals = MonsterManager.Monsters.Where(m => m.Position.Y == height).ToList();
+            Assert.Equal(spawned.Where(m => m.Position.Y == height), equals);
+        }
+
+        MonsterObj newcomer = _battle.Spawn(Monster.Monster_1, new Vector2(400f, 1100f));
+        newcomer.Last_Stun_Time = 100f;
+        _battle.RunSteps(1);
+        float[] listed = MonsterManager.Monsters.Select(m => m.Position.Y).ToArray();
+        Assert.Equal(listed.OrderByDescending(y => y).ToArray(), listed);
+        int at = MonsterManager.Monsters.IndexOf(newcomer);
+        Assert.Equal(1200f, MonsterManager.Monsters[at - 1].Position.Y);
+        Assert.Equal(1000f, MonsterManager.Monsters[at + 1].Position.Y);
+        for (int i = 0; i < MonsterManager.Monsters.Count; i++)
+            Assert.Same(MonsterManager.Monsters[i].Node, _battle.Monsters.Node.GetChild(i));
+    }
+
+    [Fact]
     public void Clearing_the_wave_returns_every_monster_and_forgets_the_queue()
     {
         for (int i = 0; i < 12; i++)
