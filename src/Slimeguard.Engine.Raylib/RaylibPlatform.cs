@@ -125,6 +125,9 @@ public sealed partial class RaylibPlatform : IPlatform
     /// <summary>Atlas pages made so far, and pictures too large for them that have a texture of their own.</summary>
     public (int Pages, int OwnTextures) Textures => (_graphics.AtlasPages, _graphics.OwnTextures);
 
+    /// <summary>The atlas pages' sizes and how far each is filled.</summary>
+    public string AtlasFill => _graphics.DescribeAtlas();
+
     /// <summary>At most this many frames in a row are left on the screen unchanged (half a second at 60 per second).</summary>
     public const int RefreshFrames = 30;
 
@@ -331,6 +334,7 @@ public sealed partial class RaylibPlatform : IPlatform
         }
 
         _disposed = true;
+        Log.Info($"Picture atlas at exit: {_graphics.DescribeAtlas()}; {_graphics.OwnTextures} pictures with a texture of their own");
         _audio.Dispose();
         _input.Dispose();
         _graphics.Dispose();

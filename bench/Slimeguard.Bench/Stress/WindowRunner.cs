@@ -163,6 +163,11 @@ public static class WindowRunner
         Report(load, record, periods, work, wall);
         Console.WriteLine($"  texture changes per frame: median {FrameRecord.Percentile(textureChanges, 0.5):0}, max {(textureChanges.Count > 0 ? textureChanges.Max() : 0):0} " +
             $"(atlas pages {window.Textures.Pages}, pictures with a texture of their own {window.Textures.OwnTextures})");
+        Console.WriteLine($"  atlas         {window.AtlasFill}");
+        using (var self = Process.GetCurrentProcess())
+        {
+            Console.WriteLine($"  memory        resident {self.WorkingSet64 / (1024 * 1024)} MB, at most {self.PeakWorkingSet64 / (1024 * 1024)} MB; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / (1024 * 1024)} MB");
+        }
         Console.WriteLine($"  frames left on the screen unchanged (nothing in them moved): {window.FramesKept}");
         Console.WriteLine($"  CPU time      {cpu.CoresBusy:0.00} CPU seconds per real second while measured (all threads: the game's and the rasteriser's)");
         ReportEmptyFrames(window);

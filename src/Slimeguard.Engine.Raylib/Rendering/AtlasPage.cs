@@ -34,6 +34,9 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     public int Height { get; }
 
+    /// <summary>How many pixel rows from the top hold pictures or glyphs.</summary>
+    public int FilledHeight => _packer.FilledRows * Cell;
+
     /// <summary>Texture coordinates of a plain white spot, for fills drawn without a picture.</summary>
     public float WhiteU { get; private set; }
 

@@ -41,6 +41,8 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice, DrawList.IDrawTarg
 
     public int AtlasPages => _atlas.PageCount;
 
+    public string DescribeAtlas() => _atlas.Describe();
+
     public int OwnTextures => _ownTextures.Count;
 
     public ITexture LoadTexture(string name, string path)

@@ -22,6 +22,9 @@ public sealed class SkylinePacker
 
     public int Rows { get; }
 
+    /// <summary>How many rows from the top hold something.</summary>
+    public int FilledRows { get; private set; }
+
     /// <summary>Finds room for a w x h rectangle of cells; false when the page has none left for it.</summary>
     public bool TryPlace(int w, int h, out int x, out int y)
     {
@@ -56,6 +59,7 @@ public sealed class SkylinePacker
         x = bestX;
         y = bestY;
         Array.Fill(_heights, bestY + h, bestX, w);
+        FilledRows = Math.Max(FilledRows, bestY + h);
         return true;
     }
 }

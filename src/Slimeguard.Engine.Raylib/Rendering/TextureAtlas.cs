@@ -14,12 +14,14 @@ internal sealed class TextureAtlas : IDisposable
     public const int Padding = 8;
 
     /// <summary>
-    /// A page's size when the graphics driver allows it: twice as wide as tall, room for every picture and
-    /// glyph one battle frame draws, so that frame binds one texture.
+    /// A page's size when the graphics driver allows it: room for every picture and glyph one battle frame
+    /// draws, so that frame binds one texture. Once every screen of the game has been shown the first page
+    /// is filled to about row 2550, so 3072 rows leave a sixth to spare; the driver holds a page whole
+    /// (about 128 MB with its mipmaps at this size), so rows that stay empty cost memory.
     /// </summary>
     public const int PreferredPageWidth = 8192;
 
-    public const int PreferredPageHeight = 4096;
+    public const int PreferredPageHeight = 3072;
 
     private readonly List<AtlasPage> _pages = [];
 
@@ -52,6 +54,9 @@ internal sealed class TextureAtlas : IDisposable
     public int PageHeight { get; }
 
     public int PageCount => _pages.Count;
+
+    /// <summary>Each page's size and how far down it is filled, for the benchmarks ("8192 x 4096 filled to 2400").</summary>
+    public string Describe() => string.Join(", ", _pages.Select(p => $"{p.Width} x {p.Height} filled to row {p.FilledHeight}"));
 
     /// <summary>The page that plain fills use while <paramref name="currentTexture"/> is bound (the first page otherwise).</summary>
     public AtlasPage WhitePage(uint currentTexture)
