@@ -20,9 +20,17 @@ public sealed class DamageMeter : Component
     public const int Rows = 8;
     public const float Refresh = 1f;
 
-    public static readonly Vector2 PanelSize = new(460f, 640f);
+    /// <summary>The panel's width and its height with all <see cref="Rows"/> rows; it is only as tall as the rows it lists.</summary>
+    public static readonly Vector2 PanelSize = new(460f, PanelHeight(Rows));
 
     private const float RowHeight = 66f;
+
+    // From the panel's top edge to the middle of the first row, and the margin under the last one.
+    private const float FirstRowDepth = 118f;
+    private const float BottomMargin = 27f;
+
+    /// <summary>The panel's height when it lists <paramref name="rows"/> rows (the empty notice takes one).</summary>
+    public static float PanelHeight(int rows) => FirstRowDepth + Math.Max(1, rows) * RowHeight - RowHeight / 2f + BottomMargin;
 
     public Node Panel = null!;
     public Picture[] Icons = [];
@@ -110,6 +118,7 @@ public sealed class DamageMeter : Component
         double total = Rank(TowerManager.Stage_TowerObjects, _ranked);
         double most = _ranked.Count > 0 ? _ranked[0].StageDamage : 0d;
         EmptyText.Node.SetActive(_ranked.Count == 0);
+        Panel.Size = new Vector2(PanelSize.X, PanelHeight(Math.Min(Rows, _ranked.Count)));
         for (int i = 0; i < Rows; i++)
         {
             bool shown = i < _ranked.Count;
@@ -140,19 +149,26 @@ public sealed class DamageMeter : Component
         var holder = new Node("DamageMeter", layer);
         float right = GameScreen.Size.X;
         float top = BattleLayout.MapTop - WavePreview.Height;
-        var panel = new Node("Panel", holder) { Active = false, Size = PanelSize, LocalPosition = new Vector2(right - PanelSize.X / 2f - 8f, top - 100f - PanelSize.Y / 2f) };
+        // Hung from its top edge, so a panel with fewer rows is shorter at the bottom.
+        var panel = new Node("Panel", holder)
+        {
+            Active = false,
+            Size = new Vector2(PanelSize.X, PanelHeight(0)),
+            Pivot = new Vector2(0.5f, 1f),
+            LocalPosition = new Vector2(right - PanelSize.X / 2f - 8f, top - 100f),
+        };
         // A read-out only: drags and drops on the tiles under it go through.
         panel.AddComponent<Picture>(p =>
         {
             p.Color = new Color(0x14, 0x0E, 0x1E, 205);
             p.RaycastTarget = false;
         });
-        HudBuilder.Label(panel, "Title", Title, HudStyle.BandTextSize, new Vector2(0f, PanelSize.Y / 2f - 44f), new Vector2(PanelSize.X - 40f, 60f), color: HudStyle.Gold);
-        Text empty = HudBuilder.Label(panel, "Empty", Empty, HudStyle.BandSmallSize - 6f, Vector2.Zero, new Vector2(PanelSize.X - 30f, 60f));
+        HudBuilder.Label(panel, "Title", Title, HudStyle.BandTextSize, new Vector2(0f, -44f), new Vector2(PanelSize.X - 40f, 60f), color: HudStyle.Gold);
+        Text empty = HudBuilder.Label(panel, "Empty", Empty, HudStyle.BandSmallSize - 6f, new Vector2(0f, -FirstRowDepth), new Vector2(PanelSize.X - 30f, 60f));
         var icons = new Picture[Rows];
         var bars = new Picture[Rows];
         var shares = new Text[Rows];
-        float firstRow = PanelSize.Y / 2f - 118f;
+        float firstRow = -FirstRowDepth;
         for (int i = 0; i < Rows; i++)
         {
             var row = new Node("Row" + i, panel) { Active = false, Size = new Vector2(PanelSize.X - 24f, RowHeight), LocalPosition = new Vector2(0f, firstRow - i * RowHeight) };

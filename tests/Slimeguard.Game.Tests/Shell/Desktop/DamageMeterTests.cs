@@ -41,6 +41,11 @@ public sealed class DamageMeterTests
         Assert.Equal(0.5f, meter.Bars[1].FillAmount, 3);
         Assert.False(meter.Shares[3].Node.ActiveInHierarchy);
         Assert.Equal(1, big.StageKills);
+        // Three rows: the panel ends under the third, hung from the same top edge as with eight.
+        float top = meter.Panel.WorldBounds.Top;
+        Assert.Equal(DamageMeter.PanelHeight(3), meter.Panel.Size.Y);
+        Assert.True(meter.Shares[2].Node.WorldBounds.Y > meter.Panel.WorldBounds.Y);
+        Assert.True(meter.Panel.Size.Y < DamageMeter.PanelSize.Y - 4 * 60f);
 
         game.ClearStage();
         game.FinishChange();
@@ -48,6 +53,9 @@ public sealed class DamageMeterTests
         Assert.Empty(meter.Ranked);
         Assert.Equal(0d, big.StageDamage);
         Assert.True(meter.EmptyText.Node.ActiveInHierarchy);
+        Assert.Equal(DamageMeter.PanelHeight(1), meter.Panel.Size.Y);
+        Assert.Equal(top, meter.Panel.WorldBounds.Top, 3);
+        Assert.True(meter.EmptyText.Node.WorldBounds.Y > meter.Panel.WorldBounds.Y);
 
         game.Host.PressKey(EngineKey.D);
         Assert.False(meter.Open);

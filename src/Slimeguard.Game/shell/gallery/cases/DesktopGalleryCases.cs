@@ -4,7 +4,7 @@ using Slimeguard.Game.GameData;
 
 namespace Slimeguard.Game.Shell.Gallery;
 
-/// <summary>The desktop's battle aids: the next-wave strip (a boss stage), the pause cover, the damage meter, the statistics, the key list.</summary>
+/// <summary>The desktop's battle aids: the next-wave strip (a boss stage), the pause cover, the damage meter (five slimes, and none yet), the statistics, the key list.</summary>
 public static class DesktopGalleryCases
 {
     public static IReadOnlyList<GalleryCase> All { get; } =
@@ -26,6 +26,12 @@ public static class DesktopGalleryCases
                 towers.SpawnTower(StageMap.WallList[i], kinds[i]).CountHit(new MonsterHit(dealt[i], false));
             GalleryFind.Get<DamageMeter>().Toggle();
             stage.RunSeconds(0.5f);
+        }, stage: 23, best: 23),
+        ShellGalleryCases.OnBattle("battle-damage-meter-empty", stage =>
+        {
+            stage.RunSeconds(0.2f);
+            GalleryFind.Get<DamageMeter>().Toggle();
+            stage.RunSeconds(0.2f);
         }, stage: 23, best: 23),
         ShellGalleryCases.OnBattle("popup-statistics", stage =>
         {
