@@ -16,6 +16,9 @@ public sealed class GoldBat : Component
 {
     public static readonly string[] Frames = ["Sprites/Effects/Bat_0", "Sprites/Effects/Bat_1"];
 
+    /// <summary>Where a press catches the bat: wider and taller than its picture (140 x 110).</summary>
+    public static readonly Vector2 CatchArea = new(220f, 180f);
+
     public const int MinWait = 100;
     public const int MaxWait = 160;
 
@@ -37,6 +40,9 @@ public sealed class GoldBat : Component
     {
         var node = new Node(nameof(GoldBat), layer);
         var bat = new Node("AniImage", node) { Active = false, Size = new Vector2(140f, 110f) };
+        // A press a little beside the flapping wings still catches it: the bat does not wait to be aimed at.
+        var catchArea = new Node("CatchArea", bat) { Size = CatchArea };
+        catchArea.AddComponent<Picture>(p => p.Color = Engine.Color.Clear);
         Picture picture = bat.AddComponent<Picture>(p => p.Sprite = Assets.LoadSprite(Frames[0]));
         BatFlight flight = bat.AddComponent<BatFlight>(f =>
         {

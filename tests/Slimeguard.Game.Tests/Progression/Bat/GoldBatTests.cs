@@ -71,12 +71,27 @@ public sealed class GoldBatTests
         GoldBat bat = Bat(battle);
         bat.Fly();
         battle.RunSeconds(1.5f);
-        battle.Host.Click(bat.AniImage);
+        // Beside its picture, still within the catch area.
+        battle.Host.Tap(bat.AniImage.WorldCenter + new System.Numerics.Vector2(100f, -80f));
         battle.Host.RunFrame();
         Assert.False(bat.AniImage.Active);
         Assert.True(bat.PopUp.Node.Active);
         Assert.Equal(1, PlayerData.RepeatQuestData.Value);
         Assert.Equal(1, battle.Played("Bat"));
+    }
+
+    [Fact]
+    public void A_press_well_away_from_the_bat_does_not_catch_it()
+    {
+        using var battle = new GameSceneHarness();
+        battle.Host.RunFrame();
+        GoldBat bat = Bat(battle);
+        bat.Fly();
+        battle.RunSeconds(1.5f);
+        battle.Host.Tap(bat.AniImage.WorldCenter + new System.Numerics.Vector2(0f, -150f));
+        battle.Host.RunFrame();
+        Assert.True(bat.AniImage.Active);
+        Assert.False(bat.PopUp.Node.Active);
     }
 
     [Fact]
