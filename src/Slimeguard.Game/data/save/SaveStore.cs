@@ -52,8 +52,13 @@ public sealed class SaveStore
     /// <summary>
     /// A store that keeps nothing: every record starts from its defaults and every save is dropped, for
     /// runs that play the game with no player behind them (the balance simulation) and need no files.
+    /// The desktop's own files beside the records (settings, statistics) follow it (see <see cref="Discards"/>).
     /// </summary>
-    public static SaveStore Discarding() => new() { _discards = true };
+    /// <param name="dataDirectory">The folder it stands for (null: the default one); nothing in it is read or written.</param>
+    public static SaveStore Discarding(string? dataDirectory = null) => new(dataDirectory: dataDirectory) { _discards = true };
+
+    /// <summary>True for a store that keeps nothing (<see cref="Discarding"/>).</summary>
+    public bool Discards => _discards;
 
     /// <summary>Called between writing a temporary file and renaming it over the record (tests stop a write there).</summary>
     internal Action<string>? BeforeReplace { get; set; }

@@ -10,11 +10,16 @@ public static class DesktopOptions
         get
         {
             GameContext game = GameContext.Current;
-            return game.Shell.Desktop ??= DesktopSettings.Load(game.Saves.DataDirectory);
+            // A run that keeps no records starts from the default options and leaves the player's alone.
+            return game.Shell.Desktop ??= game.Saves.Discards ? new DesktopSettings() : DesktopSettings.Load(game.Saves.DataDirectory);
         }
     }
 
-    public static bool Save() => Current.Save(GameContext.Current.Saves.DataDirectory);
+    public static bool Save()
+    {
+        SaveStore saves = GameContext.Current.Saves;
+        return saves.Discards || Current.Save(saves.DataDirectory);
+    }
 
     /// <summary>Flips one option, writes the file and says the new state.</summary>
     public static bool Toggle(Func<DesktopSettings, bool> get, Action<DesktopSettings, bool> set)

@@ -13,11 +13,16 @@ public static class Statistics
         get
         {
             GameContext game = GameContext.Current;
-            return game.Shell.Statistics ??= PlayStatistics.Load(game.Saves.DataDirectory);
+            // A run that keeps no records (the balance simulation) neither reads nor writes the player's counts.
+            return game.Shell.Statistics ??= game.Saves.Discards ? new PlayStatistics() : PlayStatistics.Load(game.Saves.DataDirectory);
         }
     }
 
-    public static bool Save() => Current.Save(GameContext.Current.Saves.DataDirectory);
+    public static bool Save()
+    {
+        SaveStore saves = GameContext.Current.Saves;
+        return saves.Discards || Current.Save(saves.DataDirectory);
+    }
 
     public static void BossKilled() => Current.BossKills++;
 
