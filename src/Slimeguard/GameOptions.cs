@@ -22,7 +22,9 @@ internal sealed record GameOptions(IConfiguration Settings, string DataDir, int?
     /// <summary>The per-user application data folder's Slimeguard/Data (~/.local/share/Slimeguard/Data on Linux), never the install folder.</summary>
     public static string DefaultDataDir()
     {
-        var appData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        // Not checked for existence: on a new account ~/.local/share may not exist yet, and the save
+        // folder is made when the first record is written.
+        var appData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         if (string.IsNullOrEmpty(appData))
         {
             throw new SettingsException(

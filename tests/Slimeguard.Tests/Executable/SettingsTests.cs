@@ -48,6 +48,24 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void On_a_new_account_whose_per_user_data_folder_does_not_exist_yet_the_saves_still_go_under_it()
+    {
+        string? before = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        string missing = Path.Combine(_folder, "new-account", ".local", "share");
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", missing);
+        try
+        {
+            var options = GameOptions.FromSettings(SettingsLoader.Load(WriteJson("{}"), []));
+            Assert.Equal(Path.Combine(missing, "Slimeguard", "Data"), options.DataDir);
+            Assert.Equal(Path.Combine(missing, "Slimeguard", "Cloud"), Slimeguard.Game.Services.CloudSettings.DefaultFolder());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", before);
+        }
+    }
+
+    [Fact]
     public void Without_a_data_dir_the_saves_go_to_the_per_user_data_folder()
     {
         var options = GameOptions.FromSettings(SettingsLoader.Load(WriteJson("{}"), []));

@@ -19,7 +19,7 @@ public sealed class CloudSettings
 
     /// <summary>The per-user data folder's Slimeguard/Cloud.</summary>
     public static string DefaultFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Slimeguard", "Cloud");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Slimeguard", "Cloud");
 
     public string ResolvedFolder => string.IsNullOrWhiteSpace(Folder) ? DefaultFolder() : Path.GetFullPath(Folder);
 
