@@ -8,11 +8,16 @@ namespace Slimeguard.Engine.Raylib.Input;
 /// (a tap on a touchpad, a synthetic click) leave no trace there; when a source of the individual edges is
 /// available they are used instead, one sample per edge, and the polled state is ignored. A press that
 /// comes with the place it happened is put there before the pointer moves on, so a press followed at
-/// once by a quick move still lands on what was pressed.
+/// once by a quick move still lands on what was pressed. A pointer that has left the window (and holds
+/// no press) is moved far off it, so nothing stays hovered, and no hover card stays up, while it is away.
 /// </summary>
 public sealed class PointerEdgeMerger(bool useEdgeSource)
 {
+    /// <summary>Where a pointer that has left the window is put: off every screen, over no node.</summary>
+    public const float Away = -100000f;
+
     private bool _down;
+    private bool _seenOnWindow;
     private bool _hasPosition;
     private float _x;
     private float _y;
@@ -28,6 +33,8 @@ public sealed class PointerEdgeMerger(bool useEdgeSource)
     /// <param name="output">Receives the samples.</param>
     public void Sample(float x, float y, bool polledDown, bool pointerOnWindow, IReadOnlyList<PointerEdge> edges, List<PointerSample> output)
     {
+        bool wasDown = _down;
+        _seenOnWindow |= pointerOnWindow;
         if (useEdgeSource)
         {
             foreach (var edge in edges)
@@ -47,15 +54,29 @@ public sealed class PointerEdgeMerger(bool useEdgeSource)
                 }
             }
 
-            MoveTo(x, y, output);
+            MoveToPointer(x, y, pointerOnWindow, wasDown, output);
         }
         else
         {
-            MoveTo(x, y, output);
+            MoveToPointer(x, y, pointerOnWindow, wasDown || polledDown, output);
             if (polledDown != _down)
             {
                 Emit(polledDown ? PointerAction.Down : PointerAction.Up, output);
             }
+        }
+    }
+
+    // The window system keeps the last place inside the window after the pointer left it; a pointer seen
+    // on the window before, away now and pressing nothing, is moved off instead.
+    private void MoveToPointer(float x, float y, bool pointerOnWindow, bool pressing, List<PointerSample> output)
+    {
+        if (!pointerOnWindow && _seenOnWindow && !pressing && !_down)
+        {
+            MoveTo(Away, Away, output);
+        }
+        else
+        {
+            MoveTo(x, y, output);
         }
     }
 

@@ -59,6 +59,24 @@ public class PointerEdgeMergerTests
             "a press seen over the window counts even if the pointer has left it by the poll",
             true, [new(0, 0, false, true), new(-5, 60, false, false, "P", 10, 60), new(-5, 60, false, false, "R")], "Move@10,60 Down@10,60 Move@-5,60 Up@-5,60"
         },
+        {
+            "a pointer that leaves the window goes off it (the window keeps its last place inside), and back when it returns",
+            true, [new(10, 20, false, true), new(10, 20, false, false), new(10, 20, false, false), new(30, 40, false, true)],
+            "Move@-100000,-100000 Move@30,40"
+        },
+        {
+            "the same without a raw source",
+            false, [new(10, 20, false, true), new(10, 20, false, false), new(30, 40, false, true)], "Move@-100000,-100000 Move@30,40"
+        },
+        {
+            "a pointer never seen over the window is left where the window system puts it",
+            true, [new(10, 20, false, false), new(30, 40, false, false)], "Move@30,40"
+        },
+        {
+            "a drag that leaves the window follows the pointer until released, then the pointer goes off",
+            true, [new(10, 20, false, true, "P"), new(-5, 20, false, false), new(-5, 20, false, false, "R"), new(-5, 20, false, false)],
+            "Down@10,20 Move@-5,20 Up@-5,20 Move@-100000,-100000"
+        },
     };
 
     [Theory]
