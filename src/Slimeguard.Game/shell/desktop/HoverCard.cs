@@ -19,6 +19,12 @@ public sealed class HoverCard : Component
 {
     public const float RestSeconds = 0.35f;
     public const float RestDistance = 6f;
+
+    /// <summary>
+    /// A pointer resting over nothing asks again this often what lies under it (a monster walking in, a
+    /// slime set down), instead of searching the screen every frame.
+    /// </summary>
+    public const float LookAgainSeconds = 0.2f;
     public const float MonsterReach = 60f;
     public const int LineCount = 6;
 
@@ -118,9 +124,9 @@ public sealed class HoverCard : Component
         }
 
         _rested += Time.UnscaledDeltaTime;
-        if (_rested >= RestSeconds && !Card.Active)
+        if (_rested >= RestSeconds && !Card.Active && !ShowAt(pointer))
         {
-            ShowAt(pointer);
+            _rested = RestSeconds - LookAgainSeconds;
         }
     }
 

@@ -40,6 +40,21 @@ public sealed class HoverCardTests
     }
 
     [Fact]
+    public void A_pointer_resting_over_nothing_shows_the_card_of_a_slime_set_down_under_it_soon_after()
+    {
+        using var battle = new SkillBattle();
+        HoverCard card = battle.Screen.HoverCard;
+        Vector2 wall = StageMap.WallList[0].Node.WorldCenter;
+        battle.Game.Host.PointerMove(wall);
+        battle.RunSeconds(1f);
+        Assert.False(card.Shown);
+
+        battle.Screen.Towers.SpawnTower(StageMap.WallList[0], Tower.Slime_2);
+        battle.RunSeconds(HoverCard.LookAgainSeconds + 0.05f);
+        Assert.True(card.Shown);
+    }
+
+    [Fact]
     public void Resting_on_a_monster_shows_its_kind_hit_points_and_states()
     {
         using var battle = new SkillBattle();
