@@ -183,8 +183,12 @@ public sealed class HoverCard : Component
                     return SlimeLines(slime.data, TowerManager.Stage_TowerObjects.Contains(slime) ? slime : null);
                 }
 
-                if (n.GetComponent<SlimeUpgradeObj>() is { data: { } collected })
+                // A row of a kind never owned shows "???", and its card would give the kind away.
+                if (n.GetComponent<SlimeUpgradeObj>() is { } row)
                 {
+                    if (!row.TowerSet || row.data is not { } collected)
+                        return null;
+
                     element = collected.Elemental;
                     return SlimeLines(collected, null);
                 }

@@ -92,4 +92,20 @@ public sealed class HoverCardTests
         Assert.True(card.Mark.Node.ActiveInHierarchy);
         Assert.Contains("ElementMark_" + entry.data!.Elemental, card.Mark.Sprite!.Name, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Resting_on_a_collection_row_never_owned_shows_no_card_the_row_itself_hides_it_as_unknown()
+    {
+        using var battle = new SkillBattle();
+        battle.Screen.Bottom.Tabs.OpenContent(BottomTabs.Slime);
+        battle.RunSeconds(0.5f);
+        SlimeUpgradeObj unknown = battle.Screen.Collection.SlimeToggle.Objs.First(o => !o.TowerSet && o.Node.ActiveInHierarchy);
+        Assert.Equal(SlimeUpgradeObj.Unknown, unknown.Name_Text.Value);
+        var picture = unknown.Node.FindDeep("Image") ?? unknown.Node;
+
+        battle.Game.Host.PointerMove(picture.WorldCenter);
+        battle.RunSeconds(0.5f);
+
+        Assert.False(battle.Screen.HoverCard.Shown);
+    }
 }
