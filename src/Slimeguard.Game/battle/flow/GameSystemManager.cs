@@ -1,3 +1,4 @@
+using Slimeguard.Engine.Hosting;
 using Slimeguard.Engine.Nodes;
 using Slimeguard.Engine.Scenes;
 using Slimeguard.Engine.Timing;
@@ -211,6 +212,11 @@ public partial class GameSystemManager : Component
 
     protected override void Update()
     {
+        // A game that is ending plays no more battle: after a data reset the records in memory are a new
+        // player's, whose first-run tutorial would start and reload stage 1 under the old map's slimes.
+        if (Application.QuitRequested)
+            return;
+
         float dt = Time.DeltaTime;
         if (TutorialRunning)
         {

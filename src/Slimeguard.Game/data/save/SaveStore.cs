@@ -41,6 +41,9 @@ public sealed class SaveStore
     // A store for runs that keep their records in memory only (the balance simulation).
     private bool _discards;
 
+    // Set once the player's records were cleared and the game is ending (see StopWriting).
+    private bool _stopped;
+
     /// <summary>A store with these cipher settings over <paramref name="dataDirectory"/> (null: the default folder).</summary>
     public SaveStore(SaveSettings? settings = null, string? dataDirectory = null)
     {
@@ -184,7 +187,7 @@ public sealed class SaveStore
     /// </summary>
     public bool SaveFile(object record)
     {
-        if (_discards)
+        if (_discards || _stopped)
         {
             return true;
         }
@@ -291,6 +294,18 @@ public sealed class SaveStore
                 Log.Error($"Could not delete the save file {name} ({e.Message}).");
             }
         }
+    }
+
+    /// <summary>
+    /// No record is written from here on: the player's records were cleared and the game is ending. The
+    /// battle still runs for the frames before the end, over a new player's records in memory (its
+    /// first-run tutorial starts and ends at once), and a file it wrote would make the next start skip
+    /// the first run.
+    /// </summary>
+    public void StopWriting()
+    {
+        _writer.Flush();
+        _stopped = true;
     }
 
     /// <summary>The full path of <paramref name="name"/> in the save directory, which is created when missing.</summary>

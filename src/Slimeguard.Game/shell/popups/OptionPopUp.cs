@@ -88,12 +88,14 @@ public sealed class OptionPopUp : SizePopUp
 
     /// <summary>
     /// Deletes every local save file and ends the game; the next start is a new player's first run. The
-    /// records in memory go back to a new player's too, so nothing written before the game has ended
-    /// can bring the old progress back.
+    /// records in memory go back to a new player's too, and nothing more is written before the game has
+    /// ended, so neither the old progress nor what the ending battle does with the new records is found
+    /// by the next start.
     /// </summary>
     public void ClearData()
     {
         DataSaveLoad.ClearData();
+        GameContext.Current.Saves.StopWriting();
         PlayerData.RestoreDefaults();
         Application.Quit();
     }

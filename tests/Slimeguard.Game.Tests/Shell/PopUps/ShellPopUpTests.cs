@@ -87,9 +87,11 @@ public sealed class ShellPopUpTests
         Assert.Equal(0, PlayerData.PlayerMoney.Gold);
         Assert.True(Application.QuitRequested);
 
-        // A write after the clear, before the game has ended, holds a new player's record only.
+        // A change after the clear, before the game has ended, stays in memory: no file is written
+        // before the next start, which begins as a new player's first run.
         PlayerData.PlusGold(1);
-        Assert.Equal(1, screen.State.FromFile<PlayerMoney>().Gold);
+        Assert.Equal(1, PlayerData.PlayerMoney.Gold);
+        Assert.False(File.Exists(screen.State.PathOf(nameof(PlayerMoney))));
     }
 
     [Fact]
