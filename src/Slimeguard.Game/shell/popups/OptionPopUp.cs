@@ -87,16 +87,19 @@ public sealed class OptionPopUp : SizePopUp
     public void AskClearData() => ClearConfirm.Ask(ClearQuestion, ClearData);
 
     /// <summary>
-    /// Deletes every local save file and ends the game; the next start is a new player's first run. The
-    /// records in memory go back to a new player's too, and nothing more is written before the game has
-    /// ended, so neither the old progress nor what the ending battle does with the new records is found
-    /// by the next start.
+    /// Deletes every local save file, sets the play statistics back to none and ends the game; the next
+    /// start is a new player's first run. The records in memory go back to a new player's too, and
+    /// nothing more is written before the game has ended, so neither the old progress nor what the
+    /// ending battle does with the new records is found by the next start.
     /// </summary>
     public void ClearData()
     {
         DataSaveLoad.ClearData();
         GameContext.Current.Saves.StopWriting();
         PlayerData.RestoreDefaults();
+        // The statistics page starts over with the player (the desktop options stay).
+        GameContext.Current.Shell.Statistics = new Data.PlayStatistics();
+        Statistics.Save();
         Application.Quit();
     }
 

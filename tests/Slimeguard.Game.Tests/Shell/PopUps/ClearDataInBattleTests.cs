@@ -23,6 +23,9 @@ public sealed class ClearDataInBattleTests
             PlayerData.AddTower(new SpawnSlimeData(Tower.Slime_4, false, 0, 0));
         });
         battle.RunSeconds(1f);
+        Statistics.Current.PlaySeconds = 7200;
+        Statistics.Current.BossKills = 12;
+        Assert.True(Statistics.Save());
         OptionPopUp options = battle.Screen.Root.FindDeep(nameof(OptionPopUp))!.GetComponent<OptionPopUp>()!;
 
         int logged = battle.LogEntries.Count;
@@ -37,6 +40,10 @@ public sealed class ClearDataInBattleTests
 
         string[] left = Directory.GetFiles(battle.Context.Saves.DataDirectory).Select(Path.GetFileName).Where(n => SaveRecords.IsRecordFile(n!)).ToArray()!;
         Assert.Empty(left);
+        // The statistics page starts over with the player: no hours played nor bosses killed of the old one.
+        PlayStatistics counts = PlayStatistics.Load(battle.Context.Saves.DataDirectory);
+        Assert.Equal(0, counts.BossKills);
+        Assert.InRange(counts.PlaySeconds, 0, 5);
         PlayerData.RestoreDefaults(); // the next process start
         PlayerData.LoadData();
         Assert.True(PlayerData.GetTutorialFlag());
