@@ -112,7 +112,8 @@ public static class DungeonScreen
         text.FontSize = ButtonTextSize;
         text.Wrap = false;
         Node cover = SlicedPicture.Create(button.Node, "Lock", UiSprites.ButtonGrey, UiSprites.ButtonBorder, ButtonSize, catchPointer: false).Node;
-        PopUpBuilder.Icon(cover, "Icon", DungeonPictures.Lock, new Vector2(-ButtonSize.X / 2f + 18f, ButtonSize.Y / 2f - 14f), new Vector2(58f, 58f));
+        // In the corner, clear of the label: "Stage 100" spans all but about 35 pixels at each side.
+        PopUpBuilder.Icon(cover, "Icon", DungeonPictures.Lock, new Vector2(-ButtonSize.X / 2f + 10f, ButtonSize.Y / 2f - 12f), new Vector2(46f, 46f));
         cover.SetActive(false);
         text.Node.SetAsLastSibling();
         return (button, text, cover);
