@@ -15,7 +15,11 @@ public sealed class Bottom_UI : Component
     /// <summary>The height of the band.</summary>
     public const float Height = 170f;
 
-    public const float SlotWidth = 135f;
+    /// <summary>
+    /// The six tabs share the band's width; the bar's picture has its seams between these slots (a tab
+    /// more would need the picture drawn again).
+    /// </summary>
+    public const float SlotWidth = 180f;
 
     /// <summary>The marks of the slime tab; none until the slime screen exists.</summary>
     public Node? NewSlimeIcon;

@@ -186,7 +186,10 @@ internal static class UiMenus
         Trim(c, 88, 1080);
     }
 
-    /// <summary>The bottom menu's base: a dark wooden board with a golden upper trim.</summary>
+    /// <summary>The tabs of the bottom menu: battle, slimes, witch, treasures, shop, dungeon.</summary>
+    private const int MenuTabs = 6;
+
+    /// <summary>The bottom menu's base: a dark wooden board with a golden upper trim, a seam between each two tabs.</summary>
     private static void BottomBar(SKCanvas c)
     {
         var r = new SKRect(0, 8, 1080, 200);
@@ -196,23 +199,25 @@ internal static class UiMenus
         }
 
         using var seam = Brush.Line(Tint.Alpha(Tint.Hex("#140E24"), 0.6f), 3);
-        for (var x = 135f; x < 1080; x += 135)
+        const float slot = 1080f / MenuTabs;
+        for (var x = slot; x < 1079; x += slot)
         {
             c.DrawLine(x, 24, x, 196, seam);
         }
 
-        Trim(c, 0, 1080);
+        // A stud over the middle of each tab.
+        Trim(c, 0, 1080, slot);
     }
 
-    /// <summary>A golden trim line with a dark edge, across the width.</summary>
-    private static void Trim(SKCanvas c, float y, float width)
+    /// <summary>A golden trim line with a dark edge, across the width, studded every <paramref name="studStep"/> units.</summary>
+    private static void Trim(SKCanvas c, float y, float width, float studStep = 135)
     {
         using var dark = Brush.Solid(Palette.Outline);
         c.DrawRect(0, y, width, 12, dark);
         using var gold = Brush.Vertical(new SKRect(0, y + 2, 1, y + 10), Tint.Hex("#FFF0A0"), Palette.GoldDark);
         c.DrawRect(0, y + 2.5f, width, 7, gold);
         using var stud = Brush.Solid(Tint.Hex("#FFF6C8"));
-        for (var x = 67.5f; x < width; x += 135)
+        for (var x = studStep / 2; x < width; x += studStep)
         {
             using var diamond = Shapes.Polygon(x, y + 1, x + 7, y + 6, x, y + 11, x - 7, y + 6);
             c.DrawPath(diamond, stud);
