@@ -13,7 +13,4 @@ public static class BottomTabs
     public const int Treasure = 3;
     public const int Shop = 4;
     public const int Dungeon = 5;
-
-    /// <summary>Tab slots the bottom bar has room for.</summary>
-    public const int Slots = 8;
 }
