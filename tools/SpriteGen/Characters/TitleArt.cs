@@ -10,8 +10,8 @@ namespace SpriteGen.Characters;
 /// </summary>
 internal static class TitleArt
 {
-    /// <summary>The rounded bold face the logo is set in (a Korean-capable font shipped with the system).</summary>
-    public const string FontFile = "/usr/share/fonts/truetype/nanum/NanumSquareRoundB.ttf";
+    /// <summary>The rounded bold face the logo is set in: the game's own font under assets/Fonts.</summary>
+    public static string FontFile => Path.Combine(RepoPaths.Root(), "assets", "Fonts", "NanumSquareRoundB.ttf");
 
     public static void Generate(string output)
     {
