@@ -55,13 +55,20 @@ public sealed class SaveStore
     /// <summary>
     /// A store that keeps nothing: every record starts from its defaults and every save is dropped, for
     /// runs that play the game with no player behind them (the balance simulation) and need no files.
-    /// The desktop's own files beside the records (settings, statistics) follow it (see <see cref="Discards"/>).
+    /// The desktop's own files beside the records (settings, statistics) follow it (see <see cref="LoadSideFile"/>).
     /// </summary>
     /// <param name="dataDirectory">The folder it stands for (null: the default one); nothing in it is read or written.</param>
     public static SaveStore Discarding(string? dataDirectory = null) => new(dataDirectory: dataDirectory) { _discards = true };
 
-    /// <summary>True for a store that keeps nothing (<see cref="Discarding"/>).</summary>
-    public bool Discards => _discards;
+    /// <summary>
+    /// Reads one of the desktop's own files beside the records (settings.json, statistics.json) from this
+    /// store's folder with <paramref name="load"/>; a store that keeps nothing reads nothing and gives new defaults.
+    /// </summary>
+    public T LoadSideFile<T>(Func<string, T> load)
+        where T : new() => _discards ? new T() : load(DataDirectory);
+
+    /// <summary>Writes one of the desktop's own files with <paramref name="save"/>; a store that keeps nothing drops it (true).</summary>
+    public bool SaveSideFile(Func<string, bool> save) => _discards || save(DataDirectory);
 
     /// <summary>Called between writing a temporary file and renaming it over the record (tests stop a write there).</summary>
     internal Action<string>? BeforeReplace { get; set; }

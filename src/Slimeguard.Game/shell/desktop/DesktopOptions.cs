@@ -10,16 +10,11 @@ public static class DesktopOptions
         get
         {
             GameContext game = GameContext.Current;
-            // A run that keeps no records starts from the default options and leaves the player's alone.
-            return game.Shell.Desktop ??= game.Saves.Discards ? new DesktopSettings() : DesktopSettings.Load(game.Saves.DataDirectory);
+            return game.Shell.Desktop ??= game.Saves.LoadSideFile(DesktopSettings.Load);
         }
     }
 
-    public static bool Save()
-    {
-        SaveStore saves = GameContext.Current.Saves;
-        return saves.Discards || Current.Save(saves.DataDirectory);
-    }
+    public static bool Save() => GameContext.Current.Saves.SaveSideFile(Current.Save);
 
     /// <summary>Flips one option, writes the file and says the new state.</summary>
     public static bool Toggle(Func<DesktopSettings, bool> get, Action<DesktopSettings, bool> set)

@@ -13,16 +13,11 @@ public static class Statistics
         get
         {
             GameContext game = GameContext.Current;
-            // A run that keeps no records (the balance simulation) neither reads nor writes the player's counts.
-            return game.Shell.Statistics ??= game.Saves.Discards ? new PlayStatistics() : PlayStatistics.Load(game.Saves.DataDirectory);
+            return game.Shell.Statistics ??= game.Saves.LoadSideFile(PlayStatistics.Load);
         }
     }
 
-    public static bool Save()
-    {
-        SaveStore saves = GameContext.Current.Saves;
-        return saves.Discards || Current.Save(saves.DataDirectory);
-    }
+    public static bool Save() => GameContext.Current.Saves.SaveSideFile(Current.Save);
 
     public static void BossKilled() => Current.BossKills++;
 
