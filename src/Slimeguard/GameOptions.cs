@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Extensions.Configuration;
+using Slimeguard.Game.Data;
 
 namespace Slimeguard;
 
@@ -22,16 +23,13 @@ internal sealed record GameOptions(IConfiguration Settings, string DataDir, int?
     /// <summary>The per-user application data folder's Slimeguard/Data (~/.local/share/Slimeguard/Data on Linux), never the install folder.</summary>
     public static string DefaultDataDir()
     {
-        // Not checked for existence: on a new account ~/.local/share may not exist yet, and the save
-        // folder is made when the first record is written.
-        var appData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        if (string.IsNullOrEmpty(appData))
+        if (string.IsNullOrEmpty(DataSaveLoad.UserDataFolder))
         {
             throw new SettingsException(
                 $"There is no per-user data folder here (HOME is not set?); give the save folder with --data-dir or {SettingsLoader.EnvironmentPrefix}{DataDirKey}");
         }
 
-        return Path.Combine(appData, "Slimeguard", "Data");
+        return DataSaveLoad.pathForDocumentsFile(DataSaveLoad.DirectoryName);
     }
 
     private static string ReadDataDir(IConfiguration settings)

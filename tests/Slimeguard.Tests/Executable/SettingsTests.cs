@@ -70,7 +70,7 @@ public sealed class SettingsTests : IDisposable
     {
         var options = GameOptions.FromSettings(SettingsLoader.Load(WriteJson("{}"), []));
 
-        var appData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        var appData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         Assert.Equal(Path.Combine(appData, "Slimeguard", "Data"), options.DataDir);
         Assert.DoesNotContain(AppContext.BaseDirectory.TrimEnd('/'), options.DataDir);
         Assert.Null(options.Seed);

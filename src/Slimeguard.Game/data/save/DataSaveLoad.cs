@@ -67,10 +67,18 @@ public static class DataSaveLoad
     /// <summary>The full path of <paramref name="name"/> in the save directory, which is created when missing.</summary>
     public static string GetDataPath(string name) => Store.GetDataPath(name);
 
+    /// <summary>
+    /// The per-user local application data folder (~/.local/share on Linux), empty on a machine without a
+    /// home folder. Not checked for existence: on a new account it may not exist yet, and the game's
+    /// folders under it are made when first written.
+    /// </summary>
+    public static string UserDataFolder =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
     /// <summary>The path of <paramref name="filename"/> in the game's per-user folder (the local application data folder).</summary>
     public static string pathForDocumentsFile(string filename)
     {
-        string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string userData = UserDataFolder;
         if (string.IsNullOrEmpty(userData))
         {
             // No per-user folder (no home directory): the working directory is the only place left.

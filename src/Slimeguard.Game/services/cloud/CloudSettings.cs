@@ -18,8 +18,7 @@ public sealed class CloudSettings
     public bool Available { get; set; } = true;
 
     /// <summary>The per-user data folder's Slimeguard/Cloud.</summary>
-    public static string DefaultFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Slimeguard", "Cloud");
+    public static string DefaultFolder() => Data.DataSaveLoad.pathForDocumentsFile("Cloud");
 
     public string ResolvedFolder => string.IsNullOrWhiteSpace(Folder) ? DefaultFolder() : Path.GetFullPath(Folder);
 
